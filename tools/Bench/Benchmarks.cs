@@ -1,0 +1,14 @@
+namespace Tarnhold.Bench;
+
+/// <summary>A measurement with a budget: it prints what it measured and whether the budget held.</summary>
+internal interface IBenchmark
+{
+    string Name { get; }
+
+    bool Run();
+}
+
+internal static class Benchmarks
+{
+    public static IReadOnlyList<IBenchmark> All { get; } = [];
+}

@@ -1,0 +1,10 @@
+using Tarnhold.Bench;
+
+// Each benchmark prints its own lines; a failed budget makes the exit code 1.
+var failed = 0;
+foreach (var bench in Benchmarks.All)
+{
+    if (args.Length > 0 && !args.Contains(bench.Name)) continue;
+    if (!bench.Run()) failed++;
+}
+return failed == 0 ? 0 : 1;
