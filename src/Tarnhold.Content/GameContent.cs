@@ -1,0 +1,53 @@
+using System.Globalization;
+using System.Xml;
+using Tarnhold.Engine.Graphics;
+using Tarnhold.Engine.Scenes;
+
+namespace Tarnhold.Content;
+
+/// <summary>Puts the game's scenes, art and sounds into a world.</summary>
+public static class GameContent
+{
+    public const string FirstScene = "TarnholdLogo";
+
+    /// <summary>Registers every sprite (one per SVG under art/), sound and scene.</summary>
+    public static void Install(World world)
+    {
+        foreach (var path in Assets.All.Where(p => p.StartsWith("art/", StringComparison.Ordinal) && p.EndsWith(".svg", StringComparison.Ordinal)).Order(StringComparer.Ordinal))
+        {
+            var name = path["art/".Length..^".svg".Length];
+            var (w, h, border) = ReadSize(path);
+            world.Sprites.Register(name, w, h, border);
+        }
+        Sounds.Install(world);
+        Scenes.Install(world);
+    }
+
+    /// <summary>The SVG path that draws a sprite.</summary>
+    public static string ArtPath(string spriteName) => "art/" + spriteName + ".svg";
+
+    /// <summary>
+    /// An SVG's width and height in reference pixels; a nine-slice picture says its fixed edges in a
+    /// data-border="left bottom right top" attribute on the root.
+    /// </summary>
+    private static (float Width, float Height, Insets Border) ReadSize(string path)
+    {
+        using var stream = Assets.Open(path);
+        using var reader = XmlReader.Create(stream, new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit, XmlResolver = null });
+        reader.MoveToContent();
+        var w = Number(reader.GetAttribute("width"), path);
+        var h = Number(reader.GetAttribute("height"), path);
+        var border = default(Insets);
+        if (reader.GetAttribute("data-border") is { } b)
+        {
+            var v = b.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(s => Number(s, path)).ToArray();
+            border = new Insets(v[0], v[1], v[2], v[3]);
+        }
+        return (w, h, border);
+    }
+
+    private static float Number(string? text, string path) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v)
+            ? v
+            : throw new FormatException($"{path}: width and height must be plain numbers.");
+}

@@ -1,0 +1,9 @@
+using Tarnhold.Engine.Scenes;
+
+namespace Tarnhold.Content;
+
+/// <summary>Every scene the game can load, by name.</summary>
+public static class Scenes
+{
+    public static void Install(World world) => _ = world;
+}
