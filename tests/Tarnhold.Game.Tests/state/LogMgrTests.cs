@@ -1,0 +1,74 @@
+using Tarnhold.Engine.Scenes;
+using Tarnhold.Game.State;
+
+namespace Tarnhold.Game.Tests.State;
+
+[Collection(GameState.Name)]
+public sealed class LogMgrTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tarnhold-log").FullName;
+    private readonly StringWriter console = new();
+    private readonly TextWriter previousConsole = LogMgr.Console;
+
+    public LogMgrTests()
+    {
+        GameState.Reset();
+        _ = new World(new WorldOptions { StartTime = new DateTime(2026, 3, 4, 5, 6, 7), Culture = new System.Globalization.CultureInfo("en-US") });
+        ClsData.G_RootPAthpersistentDataPath = folder;
+        LogMgr.Console = console;
+    }
+
+    public void Dispose()
+    {
+        LogMgr.Console = previousConsole;
+        Directory.Delete(folder, recursive: true);
+        GameState.Reset();
+    }
+
+    private string[] FileLines => File.Exists(LogMgr.ErrorFilePath) ? File.ReadAllLines(LogMgr.ErrorFilePath) : [];
+
+    private string[] ConsoleLines => console.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+
+    [Theory]
+    [InlineData(3, true, 3, true, false)] // a trace reaches the console only
+    [InlineData(3, true, 1, true, true)] // an error reaches both
+    [InlineData(3, false, 1, false, true)] // without debug output the file still gets it
+    [InlineData(0, true, 1, false, true)] // with the threshold at 0 the console hears nothing
+    public void Switches_decide_console_and_file(int logLevel, bool showDebug, int level, bool toConsole, bool toFile)
+    {
+        ClsData.G_LogLevel = logLevel;
+        ClsData.IsShowDebug = showDebug;
+        LogMgr.ShowLog("message", true, level);
+        Assert.Equal(toConsole, ConsoleLines.Contains("message"));
+        Assert.Equal(toFile, FileLines.Length == 1);
+    }
+
+    [Fact]
+    public void Error_lines_append_in_order_with_the_culture_date_and_keep_line_breaks()
+    {
+        File.WriteAllText(LogMgr.ErrorFilePath, "earlier" + Environment.NewLine);
+        LogMgr.ShowLog("first\nsecond", true, 1);
+        LogMgr.ShowLog("third", true, 1);
+        // The culture's general pattern: short date, a blank, long time (ICU puts a narrow space before AM).
+        var stamp = new DateTime(2026, 3, 4, 5, 6, 7).ToString("G", new System.Globalization.CultureInfo("en-US"));
+        Assert.StartsWith("3/4/2026 5:06:07", stamp);
+        Assert.Equal(["earlier", stamp + "::first", "second", stamp + "::third"], FileLines);
+        Assert.NotEqual(0xEF, File.ReadAllBytes(LogMgr.ErrorFilePath)[0]);
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_written_is_reported_on_the_console_only()
+    {
+        ClsData.G_RootPAthpersistentDataPath = Path.Combine(folder, "missing", "deeper");
+        LogMgr.ShowLog("lost", true, 1);
+        Assert.Equal("lost", ConsoleLines[0]);
+        Assert.StartsWith("Com01::ShowLog Error=", ConsoleLines[1]);
+    }
+
+    [Fact]
+    public void Try_logs_the_prefix_and_message_and_carries_on()
+    {
+        LogMgr.Try("ClsLogo::Start Error=", () => throw new InvalidOperationException("no panel"));
+        Assert.EndsWith("::ClsLogo::Start Error=no panel", FileLines.Single());
+    }
+}
