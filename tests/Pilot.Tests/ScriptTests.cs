@@ -79,6 +79,8 @@ public sealed class ScriptTests
     [InlineData("wait 0.1\n\nuntil Counter.Frames 1000 0.5", 3, "until: Counter.Frames is 39, not 1000, after 0.5 s")]
     [InlineData("down nokey", 1, "down: no key is called \"nokey\"")]
     [InlineData("call TestState.Bump 1 2 3", 1, "call: TestState has no method Bump taking 3 argument(s)")]
+    [InlineData("count TestState", 1, "count: TestState is not a component")]
+    [InlineData("wait", 1, "wait: takes 1 argument")]
     [InlineData("jump", 1, "jump: no such command")]
     public void Failed_command_stops_at_once_with_2_and_its_line(string script, int line, string message)
     {

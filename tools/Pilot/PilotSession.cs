@@ -43,6 +43,7 @@ public sealed class PilotSession : IDisposable
             Culture = culture,
             StartTime = DateTime.Now,
             App = app,
+            // Text measure: the fixed stand-in until the desktop's font measure can be handed in here.
         });
         World.HookFailed += HookFailures.Add;
         Probe = probe?.Invoke(World) ?? new StandInProbe(World);
@@ -86,7 +87,7 @@ public sealed class PilotSession : IDisposable
         {
             World.Step();
             // The game asked to close: the host runs the quit hooks after this frame, as the window would.
-            if (app.QuitAsked) Quit();
+            if (app.QuitAsked || World.QuitRequested) Quit();
         }
     }
 

@@ -81,6 +81,7 @@ public sealed class Evaluator(World world, TypeFinder types)
         var parts = PathParser.Parse(className);
         var (type, used) = types.Resolve(parts);
         if (used < parts.Count) throw new ExpressionException($"\"{className}\" is not a class");
+        if (!typeof(Component).IsAssignableFrom(type) && !type.IsInterface) throw new ExpressionException($"{type.Name} is not a component");
         var n = 0;
         foreach (var c in world.Lifecycle.Live)
         {

@@ -173,6 +173,7 @@ public sealed partial class ScriptRunner(PilotSession session, TextWriter answer
     private static void Need(IReadOnlyList<string> w, int count, bool more = false)
     {
         if (w.Count == count || (more && w.Count > count)) return;
-        throw new CommandFailedException(count == 2 && !more ? "takes one argument" : $"takes {(more ? "at least " : "")}{count - 1} arguments");
+        var n = count - 1;
+        throw new CommandFailedException($"takes {(more ? "at least " : "")}{n} argument{(n == 1 ? "" : "s")}");
     }
 }
