@@ -4,7 +4,8 @@ namespace Tarnhold.Engine.Physics;
 
 /// <summary>
 /// Solid pairs: a movable body is pushed out of a fixed collider, two movable ones apart by their masses, however
-/// they came to overlap. Their speed into each other is taken away; nothing bounces.
+/// they came to overlap. Their speed into each other is taken away; nothing bounces. Pairs where neither side can
+/// move are not told. While game time stands still, pairs are told but nothing is pushed.
 /// </summary>
 public sealed partial class PhysicsWorld
 {
@@ -14,7 +15,8 @@ public sealed partial class PhysicsWorld
     // Parted shapes are left this far apart, so that rounding does not find the same touch again next step.
     private const float Skin = 1e-4f;
 
-    private void ResolveSolids()
+    /// <summary>Tells every solid pair; pushes them apart unless game time stands still.</summary>
+    private void ResolveSolids(bool push)
     {
         for (var pass = 0; pass < PushPasses; pass++)
         {
@@ -26,17 +28,20 @@ public sealed partial class PhysicsWorld
                 var ba = o.A.IsMovable ? o.A.AttachedBody : null;
                 var bb = o.B.IsMovable ? o.B.AttachedBody : null;
                 if (ba is null && bb is null) continue;
+                if (pass == 0) AddEvent(new ContactEvent(EventKind.Collision, o.A, o.B, 0, o.Normal, o.Depth));
+                if (!push) continue;
                 var normal = o.Normal;
                 var depth = o.Depth;
-                if (pass > 0)
+                var shiftA = ba?.Shift ?? Vector2.Zero;
+                var shiftB = bb?.Shift ?? Vector2.Zero;
+                // Earlier pushes this step may have parted the pair already, or pressed it further in.
+                if (shiftA != Vector2.Zero || shiftB != Vector2.Zero)
                 {
-                    var sa = shapes[o.SlotA].Moved(ba?.Shift ?? Vector2.Zero);
-                    var sb = shapes[o.SlotB].Moved(bb?.Shift ?? Vector2.Zero);
-                    if (!Narrow.Overlap(sa, sb, out normal, out depth)) continue;
+                    if (!Narrow.Overlap(shapes[o.SlotA].Moved(shiftA), shapes[o.SlotB].Moved(shiftB), out normal, out depth)) continue;
                 }
-                else
+                else if (pass > 0)
                 {
-                    AddEvent(new ContactEvent(EventKind.Collision, o.A, o.B, 0, normal, depth));
+                    continue;
                 }
                 Part(ba, bb, normal, depth + Skin);
                 pushed = true;

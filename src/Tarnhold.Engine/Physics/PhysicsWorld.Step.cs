@@ -24,7 +24,7 @@ public sealed partial class PhysicsWorld
         ReadShapes();
         FindOverlaps();
         TouchTriggers();
-        ResolveSolids();
+        ResolveSolids(push: dt > 0);
         Dispatch();
         TellBrokenExits();
     }

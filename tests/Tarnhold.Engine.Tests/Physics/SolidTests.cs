@@ -57,6 +57,8 @@ public sealed class SolidTests
         f.Box("ground", 0, -1, new Vector2(40, 1));
         var ball = f.Circle("ball", 0, 3, trigger: false);
         var ballBody = ball.Add(new Body());
+        var onTop = f.Circle("on top", 0.1f, 5, trigger: false);
+        onTop.Add(new Body());
         var floater = f.Circle("floater", 10, 3, trigger: false);
         floater.Add(new Body { GravityScale = 0 });
         var pushed = f.Circle("pushed", -10, 3, trigger: false);
@@ -74,6 +76,8 @@ public sealed class SolidTests
         // The ground's top is at -0.5 and the ball's radius 0.5.
         Assert.Equal(0, ball.Position.Y, 2);
         Assert.Equal(0, ballBody.Velocity.Y, 1);
+        Assert.True(Vector3.Distance(ball.Position, onTop.Position) > 0.99f, "the stacked ball sank into the lower one");
+        Assert.True(onTop.Position.Y > 0, "the stacked ball went through");
         Assert.Equal(3, floater.Position.Y);
         // One frame of 60 units of force on a mass of 1 leaves it at 1 unit a second.
         Assert.Equal(1, pushedBody.Velocity.X, 3);
