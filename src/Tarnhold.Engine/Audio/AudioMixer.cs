@@ -96,7 +96,16 @@ public sealed class AudioMixer
 
     internal void EndFrame() => Expire(world.Time.RealNow);
 
-    private void Expire(double now) => voices.RemoveAll(v => v.Ends <= now);
+    // A plain loop: a lambda here would capture the time and allocate every frame.
+    private void Expire(double now)
+    {
+        var kept = 0;
+        for (var i = 0; i < voices.Count; i++)
+        {
+            if (voices[i].Ends > now) voices[kept++] = voices[i];
+        }
+        voices.RemoveRange(kept, voices.Count - kept);
+    }
 
     private bool StealOldest()
     {

@@ -192,6 +192,24 @@ public sealed class Lifecycle
         }
     }
 
+    /// <summary>As <see cref="Guard(Component, string, Action)"/> with an argument, so a caller each frame passes no closure.</summary>
+    internal void Guard<T>(Component c, string name, T arg, Action<Component, T> call)
+    {
+        sceneScope.Push(c.Object?.Scene);
+        try
+        {
+            call(c, arg);
+        }
+        catch (Exception e)
+        {
+            world.Report(c, name, e);
+        }
+        finally
+        {
+            sceneScope.Pop();
+        }
+    }
+
     internal bool Test(Component c, string name, Func<bool> condition)
     {
         try

@@ -1,0 +1,26 @@
+namespace Tarnhold.Engine.Physics;
+
+/// <summary>A circle of a radius, scaled by the larger of its object's scales.</summary>
+public sealed class CircleCollider : Collider
+{
+    private float radius = 0.5f;
+
+    /// <summary>In the object's own units; it may change at any time and counts from the next step or query.</summary>
+    public float Radius
+    {
+        get => radius;
+        set => radius = NonNegative(value, nameof(Radius));
+    }
+
+    /// <summary>The radius in world units.</summary>
+    internal float WorldRadius
+    {
+        get
+        {
+            var s = Object.LossyScale;
+            return radius * MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Y));
+        }
+    }
+
+    internal override Shape ComputeShape() => Shape.Circle(WorldCentre(), WorldRadius);
+}
