@@ -96,7 +96,7 @@ public sealed partial class WidgetSystem
                 layers[j + 1] = layers[j];
                 j--;
             }
-            layers[j + 1] = layer;
+            if (j + 1 != i) layers[j + 1] = layer;
         }
     }
 

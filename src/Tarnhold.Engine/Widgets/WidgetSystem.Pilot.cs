@@ -15,7 +15,7 @@ public sealed partial class WidgetSystem
         ArgumentNullException.ThrowIfNull(into);
         RunLayout();
         SortLayers();
-        foreach (var layer in layers) CollectControls(layer.Object, into);
+        for (var i = 0; i < layers.Count; i++) CollectControls(layers[i].Object, into);
     }
 
     /// <summary>Labels with text that show at least in part: inside the screen, inside their clips and not covered.</summary>
@@ -24,7 +24,7 @@ public sealed partial class WidgetSystem
         ArgumentNullException.ThrowIfNull(into);
         RunLayout();
         SortLayers();
-        foreach (var layer in layers) CollectTexts(layer.Object, into);
+        for (var i = 0; i < layers.Count; i++) CollectTexts(layers[i].Object, into);
     }
 
     private void CollectControls(SceneObject o, List<ControlInfo> into)

@@ -97,12 +97,15 @@ public sealed partial class WidgetSystem
             return;
         }
         var moved = p - pressAt;
-        if (moved.Length() > DragThreshold && ScrollViewFor(pressedFrom, moved) is { } start)
+        if (moved.LengthSquared() > DragThreshold * DragThreshold && ScrollViewFor(pressedFrom, moved) is { } start)
         {
             // Past the threshold inside a scroll view the press is a drag: the control under it will not click.
             Release();
             held = true;
             dragging = start;
+            // The content moves by what went past the threshold, and follows the pointer exactly from there on.
+            var length = moved.Length();
+            start.DragBy(moved * ((length - DragThreshold) / length));
             return;
         }
         if (pressed is { } target) SetPressed(target, IsOver(target, p));
