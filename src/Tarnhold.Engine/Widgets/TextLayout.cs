@@ -57,6 +57,7 @@ internal sealed class TextLayout
             {
                 var wordEnd = scan;
                 while (wordEnd < p.Length && p[wordEnd] == ' ') wordEnd++;
+                if (wordEnd >= p.Length) break;
                 while (wordEnd < p.Length && p[wordEnd] != ' ') wordEnd++;
                 var w = measure.Width(p[lineStart..wordEnd], size, bold);
                 if (w > maxWidth && lineEnd > lineStart) break;
