@@ -32,6 +32,7 @@ public sealed partial class World
         Lifecycle.Dispatch(Hook.AfterFrame);
         Audio.EndFrame();
         EndOfFrame();
+        Ui.AfterFrame();
     }
 
     /// <summary>Runs frames for a span of game seconds at a time scale of 1: 60 a second.</summary>

@@ -14,4 +14,8 @@ public sealed class ScreenLayer : Component
     public int SortOrder { get; set; }
 
     public static View ViewOf(ScreenInfo screen) => new(Vector2.Zero, 1, new Vector2(screen.Width / 2, screen.Height / 2));
+
+    protected internal override void OnEnabled() => World.Ui.AddLayer(this);
+
+    protected internal override void OnDisabled() => World.Ui.RemoveLayer(this);
 }
