@@ -10,5 +10,5 @@ internal interface IBenchmark
 
 internal static class Benchmarks
 {
-    public static IReadOnlyList<IBenchmark> All { get; } = [];
+    public static IReadOnlyList<IBenchmark> All { get; } = [new RenderBench(), new FirstFrameBench()];
 }

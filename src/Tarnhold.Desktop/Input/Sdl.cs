@@ -40,12 +40,23 @@ internal static unsafe class Sdl
     private static readonly delegate* unmanaged<int, Rect*, int> GetDisplayUsableBoundsFn =
         (delegate* unmanaged<int, Rect*, int>)NativeLibrary.GetExport(Library, "SDL_GetDisplayUsableBounds");
 
+    private static readonly delegate* unmanaged<byte*, byte*, int> SetHintFn =
+        (delegate* unmanaged<byte*, byte*, int>)NativeLibrary.GetExport(Library, "SDL_SetHint");
+
     private static string LibraryName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
     public static void AddEventWatch(delegate* unmanaged<nint, Event*, int> filter) => AddEventWatchFn(filter, 0);
 
     public static void DelEventWatch(delegate* unmanaged<nint, Event*, int> filter) => DelEventWatchFn(filter, 0);
+
+    /// <summary>Sets one of SDL's hints; those that choose drivers must come before the window library starts SDL.</summary>
+    public static void SetHint(string name, string value)
+    {
+        var n = System.Text.Encoding.UTF8.GetBytes(name + "\0");
+        var v = System.Text.Encoding.UTF8.GetBytes(value + "\0");
+        fixed (byte* pn = n, pv = v) SetHintFn(pn, pv);
+    }
 
     /// <summary>The window's size in the units its mouse events use (points, on a dense screen).</summary>
     public static (int Width, int Height) WindowSize(nint window)

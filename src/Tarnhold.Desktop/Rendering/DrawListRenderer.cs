@@ -67,14 +67,15 @@ internal sealed class DrawListRenderer : IDisposable
         glyphs.BeginFrame();
         transform = XnaMatrix.CreateScale(box.Scale, box.Scale, 1) * XnaMatrix.CreateTranslation(box.X, box.Y, 0);
 
-        device.Clear(Bars);
+        // Clearing to the scene's background is cheaper than filling it; the bars are drawn over what is left.
+        device.Clear(Premultiply(list.Background));
         clipDepth = 0;
-        clips[0] = new Rectangle(box.X, box.Y, box.Width, box.Height);
+        clips[0] = new Rectangle(0, 0, targetWidth, targetHeight);
         blend = BlendMode.Normal;
         Begin();
-        var white = atlas!.White;
-        batch.Draw(atlas.Page(white.Page), XnaVector2.Zero, white.Source, Premultiply(list.Background), 0, XnaVector2.Zero,
-            new XnaVector2(world.Screen.Width / white.Source.Width, world.Screen.Height / white.Source.Height), SpriteEffects.None, 0);
+        DrawBars(targetWidth, targetHeight);
+        clips[0] = new Rectangle(box.X, box.Y, box.Width, box.Height);
+        Restart();
 
         var items = list.Items;
         for (var i = 0; i < items.Length; i++)
@@ -106,6 +107,32 @@ internal sealed class DrawListRenderer : IDisposable
         batch.Dispose();
         glyphs.Dispose();
         atlas?.Dispose();
+    }
+
+    /// <summary>Fills the target outside the reference screen, in reference units beyond its edges.</summary>
+    private void DrawBars(int targetWidth, int targetHeight)
+    {
+        if (box.Width == targetWidth && box.Height == targetHeight) return;
+        var s = box.Scale;
+        float left = -box.X / s, top = -box.Y / s, right = (targetWidth - box.X) / s, bottom = (targetHeight - box.Y) / s;
+        float w = world.Screen.Width, h = world.Screen.Height;
+        if (box.X > 0)
+        {
+            Fill(left, top, -left, bottom - top);
+            Fill(w, top, right - w, bottom - top);
+        }
+        if (box.Y > 0)
+        {
+            Fill(left, top, right - left, -top);
+            Fill(left, h, right - left, bottom - h);
+        }
+    }
+
+    private void Fill(float x, float y, float width, float height)
+    {
+        var white = atlas!.White;
+        batch.Draw(atlas.Page(white.Page), new XnaVector2(x, y), white.Source, Bars, 0, XnaVector2.Zero,
+            new XnaVector2(width / white.Source.Width, height / white.Source.Height), SpriteEffects.None, 0);
     }
 
     private void EnsureAtlas(float scale)
