@@ -75,9 +75,12 @@ internal sealed class FrameShooter : IDisposable
     public void Render(DrawList items)
     {
         var device = Device;
-        fonts ??= new FontSet();
-        var measure = world.Text as SkiaTextMeasure ?? new SkiaTextMeasure(fonts);
-        renderer ??= new DrawListRenderer(device, world, measure, OpenArt, log);
+        if (renderer is null)
+        {
+            // A headless world measures with a stand-in; the picture needs real fonts all the same.
+            fonts = new FontSet();
+            renderer = new DrawListRenderer(device, world, world.Text as SkiaTextMeasure ?? new SkiaTextMeasure(fonts), OpenArt, log);
+        }
         target ??= new RenderTarget2D(device, Width, Height, false, SurfaceFormat.Color, DepthFormat.None);
         device.SetRenderTarget(target);
         renderer.Render(items, Width, Height);

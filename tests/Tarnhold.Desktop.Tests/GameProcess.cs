@@ -86,7 +86,7 @@ public sealed partial class GameProcess : IDisposable
         return process.ExitCode;
     }
 
-    public void Terminate() => Assert.Equal(0, Kill(process.Id, 15));
+    public void Signal(int signal) => Assert.Equal(0, Kill(process.Id, signal));
 
     public void Dispose()
     {

@@ -11,8 +11,10 @@ public sealed class HostTests(XDisplay display) : IDisposable
 
     public void Dispose() => data.Delete(recursive: true);
 
-    [Fact]
-    public void A_click_on_start_opens_the_menu_and_SIGTERM_quits_through_the_hooks()
+    [Theory]
+    [InlineData(15)] // SIGTERM, as a system shutting down sends
+    [InlineData(2)]  // SIGINT, Ctrl-C in the terminal
+    public void A_click_on_start_opens_the_menu_and_a_signal_quits_through_the_hooks(int signal)
     {
         using var game = GameProcess.Start(GameProcess.TestHostDll, display.Name, "--data", data.FullName);
         game.WaitFor("first frame after");
@@ -23,7 +25,7 @@ public sealed class HostTests(XDisplay display) : IDisposable
         display.XDoTool("click", "1");
         game.WaitFor("scene " + TestScenes.Menu);
 
-        game.Terminate();
+        game.Signal(signal);
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal(1, game.Seen.Count(l => l == "quit hook"));
         Assert.Equal("quit", game.Seen[^1]);
@@ -41,7 +43,7 @@ public sealed class HostTests(XDisplay display) : IDisposable
         Assert.NotEqual(0, code);
         Assert.Contains("Tarnhold is already running on this data folder", errors, StringComparison.Ordinal);
         Assert.False(first.HasExited);
-        first.Terminate();
+        first.Signal(15);
         Assert.Equal(0, first.WaitForExit());
     }
 

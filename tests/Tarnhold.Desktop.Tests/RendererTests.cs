@@ -91,6 +91,23 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(0, inkOutside);
     }
 
+    [Fact]
+    public void A_steady_frame_allocates_nothing()
+    {
+        var list = new DrawList { Background = Background };
+        list.PushClip(new RectF(100, 100, 1000, 1000));
+        list.AddSprite(0, new Vector2(300, 300), new Vector2(200, 200), 0.5f, Red, source: new RectF(0, 0, 0.5f, 1));
+        list.AddSprite(-1, new Vector2(600, 600), new Vector2(100, 100), 0, Red, BlendMode.Additive);
+        list.AddText("점수 Score 1234", new Vector2(200, 800), 48, Color.White, bold: false);
+        list.PopClip();
+        shooter.Render(list);
+        shooter.Render(list);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 10; i++) shooter.Render(list);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private Color At(byte[] px, int x, int y)
     {
         var i = (y * shooter.Width + x) * 4;
