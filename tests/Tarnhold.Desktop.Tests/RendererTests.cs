@@ -92,6 +92,22 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_shown_above_its_size_is_drawn_again_larger()
+    {
+        // "pixel" is 4 × 4; shown at 100 × 100 it is 50 pixels wide in a half-size picture.
+        var pixel = world.Sprites["pixel"].Id;
+        var list = new DrawList();
+        list.AddSprite(pixel, new Vector2(720, 1280), new Vector2(100, 100), 0, Color.White);
+        shooter.Render(list);
+        var first = shooter.Atlas![pixel].Source.Width;
+        shooter.Render(list);
+        var second = shooter.Atlas![pixel].Source.Width;
+
+        Assert.Equal(2, first);
+        Assert.Equal(16, second); // the most it grows: eight times
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         var list = new DrawList { Background = Background };

@@ -37,8 +37,9 @@ internal sealed class RenderBench : IBenchmark
         var list = new DrawList();
         var pixel = new XnaColor[1];
 
-        shooter.Render(list);
-        var atlas = RendererAtlas(shooter);
+        world.Draw(list);
+        // The first frames may draw the atlas again larger, for sprites shown above their size.
+        for (var i = 0; i < 3; i++) shooter.Render(list);
         using var target = new RenderTarget2D(device, shooter.Width, shooter.Height);
         using var batch = new SpriteBatch(device);
         world.Draw(list);
@@ -57,6 +58,7 @@ internal sealed class RenderBench : IBenchmark
         double Bare()
         {
             var t = Stopwatch.GetTimestamp();
+            var atlas = RendererAtlas(shooter);
             device.SetRenderTarget(target);
             device.Clear(XnaColor.Black);
             batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);

@@ -22,6 +22,9 @@ internal sealed class DrawListRenderer : IDisposable
     /// <summary>The atlas is drawn again when the pixel scale moves further than this from the one it was drawn for.</summary>
     private const float RebuildRatio = 1.25f;
 
+    /// <summary>The most a sprite is drawn above its own size, however close the camera.</summary>
+    private const float MaxMagnification = 8;
+
     private static readonly BlendState Additive = new()
     {
         ColorSourceBlend = Blend.One,
@@ -42,6 +45,8 @@ internal sealed class DrawListRenderer : IDisposable
     private Rectangle[] clips = new Rectangle[16];
     private int clipDepth;
     private SpriteAtlas? atlas;
+    private float[] magnification = [];
+    private bool magnified;
     private Letterbox box;
     private XnaMatrix transform;
     private BlendMode blend;
@@ -137,9 +142,27 @@ internal sealed class DrawListRenderer : IDisposable
 
     private void EnsureAtlas(float scale)
     {
-        if (atlas is not null && scale < atlas.PixelScale * RebuildRatio && scale > atlas.PixelScale / RebuildRatio) return;
+        if (!magnified && atlas is not null && scale < atlas.PixelScale * RebuildRatio && scale > atlas.PixelScale / RebuildRatio) return;
+        magnified = false;
         atlas?.Dispose();
-        atlas = SpriteAtlas.Build(device, world.Sprites.All, openSvg, scale, log);
+        if (magnification.Length != world.Sprites.All.Count) Array.Resize(ref magnification, world.Sprites.All.Count);
+        atlas = SpriteAtlas.Build(device, world.Sprites.All, openSvg, scale, log, magnification);
+    }
+
+    /// <summary>
+    /// Notes a whole sprite shown well above the size it was drawn at, so that the next frame draws the atlas
+    /// again at a power of two larger, up to <see cref="MaxMagnification"/>: sharp under a close camera, and
+    /// rebuilt only a few times.
+    /// </summary>
+    private void NoteMagnification(int sprite, in DrawItem d, Rectangle raster)
+    {
+        var shown = d.Size.X * box.Scale;
+        if (shown <= raster.Width * RebuildRatio || (uint)sprite >= (uint)magnification.Length) return;
+        var needed = Math.Max(1, magnification[sprite]) * shown / raster.Width;
+        var step = Math.Min(MaxMagnification, MathF.Pow(2, MathF.Ceiling(MathF.Log2(needed))));
+        if (step <= magnification[sprite]) return;
+        magnification[sprite] = step;
+        magnified = true;
     }
 
     private void DrawSprite(in DrawItem d)
@@ -147,6 +170,7 @@ internal sealed class DrawListRenderer : IDisposable
         var region = d.Sprite < 0 ? atlas!.White : atlas![d.Sprite];
         if (region.Page < 0) return;
         var src = region.Source;
+        if (d.Sprite >= 0 && d.Source == RectF.Unit) NoteMagnification(d.Sprite, in d, src);
         if (d.Sprite >= 0 && d.Source != RectF.Unit)
         {
             var x0 = src.X + (int)MathF.Round(d.Source.X * src.Width);

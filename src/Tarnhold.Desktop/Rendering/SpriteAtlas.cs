@@ -47,10 +47,17 @@ internal sealed class SpriteAtlas : IDisposable
     public AtlasRegion this[int sprite] => (uint)sprite < (uint)regions.Length ? regions[sprite] : White;
 
     /// <summary>Draws every registered sprite for a pixel scale; a picture that fails to load is logged and left empty.</summary>
-    public static SpriteAtlas Build(GraphicsDevice device, IReadOnlyList<Sprite> sprites, Func<string, Stream> openSvg, float pixelScale, TextWriter log)
+    /// <param name="magnification">Per sprite, how many times its own size it is shown at (world sprites under a
+    /// close camera); null or a missing entry is 1.</param>
+    public static SpriteAtlas Build(GraphicsDevice device, IReadOnlyList<Sprite> sprites, Func<string, Stream> openSvg, float pixelScale,
+        TextWriter log, float[]? magnification = null)
     {
         var pictures = new SKBitmap?[sprites.Count];
-        Parallel.For(0, sprites.Count, i => pictures[i] = Rasterise(sprites[i], openSvg, pixelScale, log));
+        Parallel.For(0, sprites.Count, i =>
+        {
+            var m = magnification is not null && i < magnification.Length ? Math.Max(1, magnification[i]) : 1;
+            pictures[i] = Rasterise(sprites[i], openSvg, pixelScale * m, log);
+        });
 
         var pixels = new List<uint[]>();
         var packer = new ShelfPacker(PageSize, PageSize);
