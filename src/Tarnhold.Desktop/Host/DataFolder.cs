@@ -18,6 +18,13 @@ internal static class DataFolder
         return Path.Combine(root, "Tarnhold");
     }
 
+    /// <summary>
+    /// A lock held by another process: Windows reports a sharing violation; Linux and macOS report the errno of
+    /// a refused flock, EWOULDBLOCK (11 and 35).
+    /// </summary>
+    private static bool IsHeldElsewhere(IOException e) =>
+        e.HResult == unchecked((int)0x80070020) || (OperatingSystem.IsLinux() && e.HResult == 11) || (OperatingSystem.IsMacOS() && e.HResult == 35);
+
     /// <summary>Makes the folder; null and a reason when it cannot be made.</summary>
     public static string? Create(string folder, out string? error)
     {
@@ -47,12 +54,12 @@ internal static class DataFolder
             error = null;
             return stream;
         }
-        catch (IOException)
+        catch (IOException e) when (IsHeldElsewhere(e))
         {
             error = "Tarnhold is already running on this data folder";
             return null;
         }
-        catch (UnauthorizedAccessException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             error = $"cannot use data folder {folder}: {e.Message}";
             return null;
