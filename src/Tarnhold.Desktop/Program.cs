@@ -1,1 +1,4 @@
-return 0;
+using Tarnhold.Content;
+using Tarnhold.Desktop.Host;
+
+return Launcher.Run(args, GameContent.Install, GameContent.FirstScene);

@@ -10,5 +10,6 @@ internal interface IBenchmark
 
 internal static class Benchmarks
 {
-    public static IReadOnlyList<IBenchmark> All { get; } = [new PhysicsBench(), new FrameAllocBench(), new WidgetFrameBench()];
+    public static IReadOnlyList<IBenchmark> All { get; } =
+        [new PhysicsBench(), new FrameAllocBench(), new WidgetFrameBench(), new RenderBench(), new FirstFrameBench()];
 }

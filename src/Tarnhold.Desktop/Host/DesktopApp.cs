@@ -1,0 +1,52 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Reflection;
+using Tarnhold.Engine.Platform;
+
+namespace Tarnhold.Desktop.Host;
+
+/// <summary>The operating system as the game sees it: version, language, data folder, web pages, quitting.</summary>
+internal sealed class DesktopApp(string dataFolder, CultureInfo systemCulture) : IAppHost
+{
+    public string Version { get; } = ReadVersion();
+
+    public CultureInfo SystemCulture { get; } = systemCulture;
+
+    public string PersistentDataPath { get; } = dataFolder;
+
+    public string DataPath { get; } = AppContext.BaseDirectory;
+
+    /// <summary>Set once the game asked to close; the host runs the quit hooks and exits.</summary>
+    public bool QuitAsked { get; private set; }
+
+    public void Quit() => QuitAsked = true;
+
+    public void OpenUrl(string url)
+    {
+        // Only web addresses leave the game: anything else could start a program on the player's machine.
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttps && uri.Scheme != Uri.UriSchemeHttp))
+        {
+            Console.Error.WriteLine($"not opening \"{url}\": not a web address");
+            return;
+        }
+        try
+        {
+            var start = OperatingSystem.IsWindows() ? new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true }
+                : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", uri.AbsoluteUri) { UseShellExecute = false };
+            using var _ = Process.Start(start);
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            Console.Error.WriteLine($"could not open {uri.AbsoluteUri}: {e.Message}");
+        }
+    }
+
+    private static string ReadVersion()
+    {
+        var assembly = typeof(DesktopApp).Assembly;
+        var informational = assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
+        // The build appends "+commit" to the informational version; the player sees the plain number.
+        if (informational is not null) return informational.Split('+')[0];
+        return assembly.GetName().Version?.ToString(3) ?? "0.0.0";
+    }
+}

@@ -1,0 +1,155 @@
+using System.Runtime.InteropServices;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
+using Tarnhold.Engine.Graphics;
+
+namespace Tarnhold.Desktop.Rendering;
+
+/// <summary>Where a sprite's pixels are: a page of the atlas and a rectangle on it.</summary>
+internal readonly record struct AtlasRegion(int Page, Rectangle Source);
+
+/// <summary>
+/// Every sprite's SVG drawn once at the size it is shown on this screen, packed onto a few textures with
+/// premultiplied alpha. Each picture's edge pixels are repeated into a border around it, so that filtering
+/// neither bleeds a neighbour in nor fades a picture's straight edges.
+/// </summary>
+internal sealed class SpriteAtlas : IDisposable
+{
+    public const int PageSize = 2048;
+
+    /// <summary>Repeated edge pixels around each picture.</summary>
+    private const int Pad = 2;
+
+    /// <summary>Largest side a picture is drawn at: past this it is shown larger than its pixels.</summary>
+    private const int MaxSide = PageSize - 2 * Pad;
+
+    private readonly List<Texture2D> pages = [];
+    private readonly AtlasRegion[] regions;
+
+    private SpriteAtlas(AtlasRegion[] regions, AtlasRegion white, float pixelScale)
+    {
+        this.regions = regions;
+        White = white;
+        PixelScale = pixelScale;
+    }
+
+    /// <summary>A patch of white for plain boxes (sprite id -1).</summary>
+    public AtlasRegion White { get; }
+
+    /// <summary>Screen pixels per reference pixel that the pictures were drawn for.</summary>
+    public float PixelScale { get; }
+
+    public Texture2D Page(int index) => pages[index];
+
+    public int PageCount => pages.Count;
+
+    public AtlasRegion this[int sprite] => (uint)sprite < (uint)regions.Length ? regions[sprite] : White;
+
+    /// <summary>Draws every registered sprite for a pixel scale; a picture that fails to load is logged and left empty.</summary>
+    /// <param name="magnification">Per sprite, how many times its own size it is shown at (world sprites under a
+    /// close camera); null or a missing entry is 1.</param>
+    public static SpriteAtlas Build(GraphicsDevice device, IReadOnlyList<Sprite> sprites, Func<string, Stream> openSvg, float pixelScale,
+        TextWriter log, float[]? magnification = null)
+    {
+        var pictures = new SKBitmap?[sprites.Count];
+        Parallel.For(0, sprites.Count, i =>
+        {
+            var m = magnification is not null && i < magnification.Length ? Math.Max(1, magnification[i]) : 1;
+            pictures[i] = Rasterise(sprites[i], openSvg, pixelScale * m, log);
+        });
+
+        var pixels = new List<uint[]>();
+        var packer = new ShelfPacker(PageSize, PageSize);
+        pixels.Add(new uint[PageSize * PageSize]);
+        packer.TryPlace(4, 4, out var whiteAt);
+        pixels[0].AsSpan().Clear();
+        for (var y = 0; y < 4; y++) pixels[0].AsSpan((whiteAt.Y + y) * PageSize + whiteAt.X, 4).Fill(uint.MaxValue);
+        var white = new AtlasRegion(0, new Rectangle(whiteAt.X + 1, whiteAt.Y + 1, 2, 2));
+
+        // Tall pictures first keep the rows tight.
+        var order = Enumerable.Range(0, sprites.Count).Where(i => pictures[i] is not null).OrderByDescending(i => pictures[i]!.Height).ToArray();
+        var regions = new AtlasRegion[sprites.Count];
+        foreach (var i in order)
+        {
+            var bitmap = pictures[i]!;
+            if (!packer.TryPlace(bitmap.Width + 2 * Pad, bitmap.Height + 2 * Pad, out var at))
+            {
+                pixels.Add(new uint[PageSize * PageSize]);
+                packer.Reset();
+                packer.TryPlace(bitmap.Width + 2 * Pad, bitmap.Height + 2 * Pad, out at);
+            }
+            var page = pixels.Count - 1;
+            Blit(bitmap, pixels[page], at.X + Pad, at.Y + Pad);
+            regions[i] = new AtlasRegion(page, new Rectangle(at.X + Pad, at.Y + Pad, bitmap.Width, bitmap.Height));
+            bitmap.Dispose();
+        }
+        for (var i = 0; i < sprites.Count; i++)
+        {
+            if (pictures[i] is null) regions[i] = new AtlasRegion(-1, Rectangle.Empty);
+        }
+
+        var atlas = new SpriteAtlas(regions, white, pixelScale);
+        foreach (var p in pixels)
+        {
+            var texture = new Texture2D(device, PageSize, PageSize, false, SurfaceFormat.Color);
+            texture.SetData(p);
+            atlas.pages.Add(texture);
+        }
+        return atlas;
+    }
+
+    public void Dispose()
+    {
+        foreach (var p in pages) p.Dispose();
+        pages.Clear();
+    }
+
+    /// <summary>The size a sprite is drawn at for a pixel scale, at least a pixel and at most a page.</summary>
+    public static (int Width, int Height) RasterSize(Sprite sprite, float pixelScale)
+    {
+        var w = Math.Max(1, sprite.Width * pixelScale);
+        var h = Math.Max(1, sprite.Height * pixelScale);
+        var fit = Math.Min(1, MaxSide / Math.Max(w, h));
+        return (Math.Max(1, (int)MathF.Ceiling(w * fit)), Math.Max(1, (int)MathF.Ceiling(h * fit)));
+    }
+
+    private static SKBitmap? Rasterise(Sprite sprite, Func<string, Stream> openSvg, float pixelScale, TextWriter log)
+    {
+        try
+        {
+            using var stream = openSvg(sprite.Name);
+            using var svg = new Svg.Skia.SKSvg();
+            var picture = svg.Load(stream) ?? throw new InvalidDataException("not a drawable SVG");
+            var (w, h) = RasterSize(sprite, pixelScale);
+            var bounds = picture.CullRect;
+            var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Transparent);
+            canvas.Scale(w / Math.Max(1e-3f, bounds.Width), h / Math.Max(1e-3f, bounds.Height));
+            canvas.Translate(-bounds.Left, -bounds.Top);
+            canvas.DrawPicture(picture);
+            return bitmap;
+        }
+        catch (Exception e)
+        {
+            lock (log) log.WriteLine($"sprite {sprite.Name}: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Copies a picture onto a page and repeats its outermost pixels into the padding around it.</summary>
+    private static void Blit(SKBitmap bitmap, uint[] page, int x, int y)
+    {
+        var src = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        int w = bitmap.Width, h = bitmap.Height;
+        for (var row = -Pad; row < h + Pad; row++)
+        {
+            var from = src.Slice(Math.Clamp(row, 0, h - 1) * w, w);
+            var to = page.AsSpan((y + row) * PageSize + x - Pad, w + 2 * Pad);
+            to[..Pad].Fill(from[0]);
+            from.CopyTo(to[Pad..]);
+            to[(Pad + w)..].Fill(from[w - 1]);
+        }
+    }
+}
