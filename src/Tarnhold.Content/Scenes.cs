@@ -1,3 +1,4 @@
+using Tarnhold.Content.Defence;
 using Tarnhold.Engine.Scenes;
 
 namespace Tarnhold.Content;
@@ -5,5 +6,9 @@ namespace Tarnhold.Content;
 /// <summary>Every scene the game can load, by name.</summary>
 public static class Scenes
 {
-    public static void Install(World world) => _ = world;
+    public static void Install(World world)
+    {
+        world.RegisterScene(LogoScene.Name, LogoScene.Build);
+        world.RegisterScene(MenuScene.Name, MenuScene.Build);
+    }
 }
