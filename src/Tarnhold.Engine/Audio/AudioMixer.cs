@@ -8,20 +8,26 @@ namespace Tarnhold.Engine.Audio;
 /// </summary>
 public sealed class AudioMixer
 {
-    /// <summary>Voices sounding at once; the oldest short sound gives way to a new one.</summary>
+    /// <summary>Voices sounding at once; past it the oldest one-shot gives way to a new sound. Loops never do.</summary>
     public const int MaxVoices = 24;
 
-    /// <summary>Starts of one clip allowed within <see cref="RepeatWindow"/> seconds.</summary>
+    /// <summary>Starts of one clip allowed within any <see cref="RepeatWindow"/> seconds; more are turned away.</summary>
     public const int MaxRepeats = 3;
 
     public const double RepeatWindow = 0.1;
 
+    // Frames are a 60th of a second of summed doubles: a start exactly one window later must count as outside it.
+    private const double Slack = 1e-9;
+
     private readonly World world;
     private readonly List<SoundClip> clips = [];
     private readonly Dictionary<string, SoundClip> byName = new(StringComparer.Ordinal);
-    private readonly List<Voice> voices = [];
+    private readonly List<Voice> voices = new(MaxVoices);
     private readonly List<SoundCommand> commands = [];
-    private readonly Dictionary<int, RepeatCount> repeats = [];
+
+    // The last MaxRepeats start times of each clip, a ring per clip; recentNext[clip] is the oldest slot.
+    private double[] recentStarts = [];
+    private int[] recentNext = [];
     private int nextVoice = 1;
 
     internal AudioMixer(World world) => this.world = world;
@@ -36,6 +42,9 @@ public sealed class AudioMixer
         var clip = new SoundClip(clips.Count, name, length, recipe);
         clips.Add(clip);
         byName[name] = clip;
+        Array.Resize(ref recentNext, clips.Count);
+        Array.Resize(ref recentStarts, clips.Count * MaxRepeats);
+        recentStarts.AsSpan(clip.Id * MaxRepeats, MaxRepeats).Fill(double.NegativeInfinity);
         return clip;
     }
 
@@ -45,27 +54,24 @@ public sealed class AudioMixer
     public int Play(SoundClip clip, float volume, bool loop, double offset = 0)
     {
         var now = world.Time.RealNow;
-        ref var r = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(repeats, clip.Id, out _);
-        if (now - r.WindowStart > RepeatWindow)
-        {
-            r.WindowStart = now;
-            r.Count = 0;
-        }
-        if (r.Count >= MaxRepeats) return 0;
-        r.Count++;
+        var oldest = clip.Id * MaxRepeats + recentNext[clip.Id];
+        if (now - recentStarts[oldest] < RepeatWindow - Slack) return 0;
 
         Expire(now);
-        if (voices.Count >= MaxVoices && !StealOldest()) return 0;
+        if (voices.Count >= MaxVoices && !StealOldestOneShot()) return 0;
+
+        recentStarts[oldest] = now;
+        recentNext[clip.Id] = (recentNext[clip.Id] + 1) % MaxRepeats;
         var id = nextVoice++;
         var ends = loop ? double.PositiveInfinity : now + clip.Length - offset;
-        voices.Add(new Voice(id, clip.Id, ends, loop));
+        voices.Add(new Voice(id, ends, loop));
         commands.Add(new SoundCommand(SoundCommandKind.Play, id, clip.Id, Math.Clamp(volume, 0, 1), loop, offset));
         return id;
     }
 
     public void Stop(int voice)
     {
-        var i = voices.FindIndex(v => v.Id == voice);
+        var i = IndexOf(voice);
         if (i < 0) return;
         voices.RemoveAt(i);
         commands.Add(new SoundCommand(SoundCommandKind.Stop, voice, 0, 0, false, 0));
@@ -78,13 +84,8 @@ public sealed class AudioMixer
 
     public bool IsPlaying(int voice)
     {
-        if (voice == 0) return false;
-        var now = world.Time.RealNow;
-        foreach (var v in voices)
-        {
-            if (v.Id == voice) return v.Ends > now;
-        }
-        return false;
+        var i = voice == 0 ? -1 : IndexOf(voice);
+        return i >= 0 && voices[i].Ends > world.Time.RealNow;
     }
 
     /// <summary>Hands the device this frame's commands.</summary>
@@ -96,9 +97,27 @@ public sealed class AudioMixer
 
     internal void EndFrame() => Expire(world.Time.RealNow);
 
-    private void Expire(double now) => voices.RemoveAll(v => v.Ends <= now);
+    private int IndexOf(int voice)
+    {
+        for (var i = 0; i < voices.Count; i++)
+        {
+            if (voices[i].Id == voice) return i;
+        }
+        return -1;
+    }
 
-    private bool StealOldest()
+    // One-shots that have played out leave in place, keeping the rest oldest first.
+    private void Expire(double now)
+    {
+        var kept = 0;
+        for (var i = 0; i < voices.Count; i++)
+        {
+            if (voices[i].Ends > now) voices[kept++] = voices[i];
+        }
+        voices.RemoveRange(kept, voices.Count - kept);
+    }
+
+    private bool StealOldestOneShot()
     {
         for (var i = 0; i < voices.Count; i++)
         {
@@ -110,11 +129,5 @@ public sealed class AudioMixer
         return false;
     }
 
-    private readonly record struct Voice(int Id, int Clip, double Ends, bool Loop);
-
-    private struct RepeatCount
-    {
-        public double WindowStart;
-        public int Count;
-    }
+    private readonly record struct Voice(int Id, double Ends, bool Loop);
 }
