@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Tarnhold.Engine.Audio.Synthesis;
 
 /// <summary>
-/// Reads a sound recipe: one setting a line, "#" to the end of a line is a comment, indentation is only for
+/// Reads a sound recipe: one setting a line, a word starting with "#" begins a comment, indentation is only for
 /// the eye. "layer WAVE" opens a layer and "track NAME" a music track; settings after them belong to them.
 /// </summary>
 /// <example>
@@ -23,16 +23,23 @@ public static class RecipeParser
         var lines = text.Split('\n');
         for (var i = 0; i < lines.Length; i++)
         {
-            var line = lines[i];
-            var hash = line.IndexOf('#', StringComparison.Ordinal);
-            if (hash >= 0) line = line[..hash];
-            var words = line.Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries);
+            var words = WithoutComment(lines[i]).Split([' ', '\t', '\r'], StringSplitOptions.RemoveEmptyEntries);
             if (words.Length == 0) continue;
             state.Line = i + 1;
             state.Apply(words);
         }
         state.Finish();
         return state.Recipe;
+    }
+
+    // A comment is a "#" that starts a word, so that sharps such as F#m and C#4 stay notes.
+    private static string WithoutComment(string line)
+    {
+        for (var i = 0; i < line.Length; i++)
+        {
+            if (line[i] == '#' && (i == 0 || char.IsWhiteSpace(line[i - 1]))) return line[..i];
+        }
+        return line;
     }
 
     private sealed class ParseState
