@@ -14,6 +14,12 @@ internal sealed class AudioDevice : IDisposable
 {
     public const int SampleRate = 44100;
 
+    /// <summary>
+    /// Every voice's volume is scaled by this, so that a battle's worth of shots, hits and explosions over the
+    /// music sums to under full scale instead of clipping.
+    /// </summary>
+    public const float Headroom = 0.7f;
+
     private readonly World world;
     private readonly TextWriter log;
     private readonly List<SoundCommand> commands = [];
@@ -100,7 +106,7 @@ internal sealed class AudioDevice : IDisposable
                 break;
             case SoundCommandKind.Volume:
                 var v = IndexOf(c.Voice);
-                if (v >= 0) playing[v].Instance.Volume = c.Volume;
+                if (v >= 0) playing[v].Instance.Volume = c.Volume * Headroom;
                 break;
         }
     }
@@ -123,7 +129,7 @@ internal sealed class AudioDevice : IDisposable
             instance = idle[c.Clip].TryPop(out var reused) ? reused : effects[c.Clip].CreateInstance();
         }
         instance.IsLooped = c.Loop;
-        instance.Volume = c.Volume;
+        instance.Volume = c.Volume * Headroom;
         instance.Play();
         playing.Add(new Playing(c.Voice, c.Clip, instance, once));
     }

@@ -3,21 +3,35 @@ using Tarnhold.Engine.Scenes;
 namespace Tarnhold.Engine.Audio;
 
 /// <summary>
-/// Decides which sounds the device plays. It caps the voices and how often one clip may start, so that a board
-/// of turrets firing together neither clips nor drones.
+/// Decides which sounds the device plays. It caps the voices, how many of one clip sound at once and how often
+/// one clip may start, so that a board of turrets firing together neither clips nor drones.
 /// </summary>
 public sealed class AudioMixer
 {
     /// <summary>Voices sounding at once; past it the oldest one-shot gives way to a new sound. Loops never do.</summary>
     public const int MaxVoices = 24;
 
-    /// <summary>Starts of one clip allowed within any <see cref="RepeatWindow"/> seconds; more are turned away.</summary>
+    /// <summary>
+    /// Starts of one clip allowed within any <see cref="RepeatWindow"/> seconds; more are turned away. At most one
+    /// of them in a frame: two copies started together only add up to one louder copy.
+    /// </summary>
     public const int MaxRepeats = 3;
 
     public const double RepeatWindow = 0.1;
 
+    /// <summary>Voices of one clip sounding at once; past it that clip's oldest one-shot gives way.</summary>
+    public const int MaxPerClip = 4;
+
+    /// <summary>
+    /// How much quieter a clip starts for each copy of it already sounding (0.5: the second copy at 2/3, the
+    /// fourth at 2/5), so that a volley of one gun grows less than copy by copy.
+    /// </summary>
+    public const float DuckPerVoice = 0.5f;
+
     // Frames are a 60th of a second of summed doubles: a start exactly one window later must count as outside it.
     private const double Slack = 1e-9;
+
+    private const int AnyClip = -1;
 
     private readonly World world;
     private readonly List<SoundClip> clips = [];
@@ -54,17 +68,22 @@ public sealed class AudioMixer
     public int Play(SoundClip clip, float volume, bool loop, double offset = 0)
     {
         var now = world.Time.RealNow;
-        var oldest = clip.Id * MaxRepeats + recentNext[clip.Id];
-        if (now - recentStarts[oldest] < RepeatWindow - Slack) return 0;
+        var ring = clip.Id * MaxRepeats;
+        var oldest = ring + recentNext[clip.Id];
+        var newest = ring + (recentNext[clip.Id] + MaxRepeats - 1) % MaxRepeats;
+        if (now - recentStarts[oldest] < RepeatWindow - Slack || recentStarts[newest] == now) return 0;
 
         Expire(now);
-        if (voices.Count >= MaxVoices && !StealOldestOneShot()) return 0;
+        var sounding = CountOf(clip.Id);
+        if (sounding >= MaxPerClip && !StealOldestOneShot(clip.Id)) return 0;
+        volume /= 1 + DuckPerVoice * Math.Min(sounding, MaxPerClip - 1);
+        if (voices.Count >= MaxVoices && !StealOldestOneShot(AnyClip)) return 0;
 
         recentStarts[oldest] = now;
         recentNext[clip.Id] = (recentNext[clip.Id] + 1) % MaxRepeats;
         var id = nextVoice++;
         var ends = loop ? double.PositiveInfinity : now + clip.Length - offset;
-        voices.Add(new Voice(id, ends, loop));
+        voices.Add(new Voice(id, clip.Id, ends, loop));
         commands.Add(new SoundCommand(SoundCommandKind.Play, id, clip.Id, Math.Clamp(volume, 0, 1), loop, offset));
         return id;
     }
@@ -117,11 +136,21 @@ public sealed class AudioMixer
         voices.RemoveRange(kept, voices.Count - kept);
     }
 
-    private bool StealOldestOneShot()
+    private int CountOf(int clip)
+    {
+        var n = 0;
+        foreach (var v in voices)
+        {
+            if (v.Clip == clip) n++;
+        }
+        return n;
+    }
+
+    private bool StealOldestOneShot(int clip)
     {
         for (var i = 0; i < voices.Count; i++)
         {
-            if (voices[i].Loop) continue;
+            if (voices[i].Loop || (clip != AnyClip && voices[i].Clip != clip)) continue;
             commands.Add(new SoundCommand(SoundCommandKind.Stop, voices[i].Id, 0, 0, false, 0));
             voices.RemoveAt(i);
             return true;
@@ -129,5 +158,5 @@ public sealed class AudioMixer
         return false;
     }
 
-    private readonly record struct Voice(int Id, double Ends, bool Loop);
+    private readonly record struct Voice(int Id, int Clip, double Ends, bool Loop);
 }

@@ -75,12 +75,13 @@ public sealed class AudioDeviceTests
             Assert.Equal(2, heard.Count);
             Assert.InRange((heard[0].End - heard[0].Start) / (double)rate, 0.45, 0.55);
             Assert.InRange((heard[1].End - heard[1].Start) / (double)rate, 2.3, 2.7);
-            Assert.InRange(samples.AsSpan(heard[0].Start, heard[0].End - heard[0].Start).ToArray().Max(Math.Abs), 0.6f, 0.95f);
+            var peak = samples.AsSpan(heard[0].Start, heard[0].End - heard[0].Start).ToArray().Max(Math.Abs);
+            Assert.InRange(peak, 0.8f * AudioDevice.Headroom - 0.02f, 0.8f * AudioDevice.Headroom + 0.02f);
 
-            // A 200 Hz sine at this level moves at most 0.023 a sample; a seam that clicked would jump further.
+            // A 200 Hz sine at this level moves at most 0.016 a sample; a seam that clicked would jump further.
             var jump = 0f;
             for (var i = heard[1].Start + 1; i < heard[1].End; i++) jump = Math.Max(jump, Math.Abs(samples[i] - samples[i - 1]));
-            Assert.InRange(jump, 0.01f, 0.03f);
+            Assert.InRange(jump, 0.01f, 0.025f);
         }
         finally
         {

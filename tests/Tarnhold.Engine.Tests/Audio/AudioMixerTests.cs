@@ -56,14 +56,18 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
-    public void One_clip_starts_at_most_max_repeats_times_in_any_window_and_may_start_again_after_it()
+    public void One_clip_starts_once_a_frame_and_at_most_max_repeats_times_in_any_window_and_again_after_it()
     {
         var shot = Clips(1, length: 0.05)[0];
-        var started = Enumerable.Range(0, 5).Count(_ => world.Audio.Play(shot, 1, loop: false) != 0);
-        Assert.Equal(AudioMixer.MaxRepeats, started);
+        Assert.NotEqual(0, world.Audio.Play(shot, 1, loop: false));
+        Assert.Equal(0, world.Audio.Play(shot, 1, loop: false));
+        world.Step();
+        Assert.NotEqual(0, world.Audio.Play(shot, 1, loop: false));
+        world.Step();
+        Assert.NotEqual(0, world.Audio.Play(shot, 1, loop: false));
 
-        // 5 frames is less than the window; the 6th frame is exactly one window after the first starts.
-        for (var frame = 1; frame < 6; frame++)
+        // Frames 3 to 5 are still within a window of the first start; frame 6 is exactly one window after it.
+        for (var frame = 3; frame < 6; frame++)
         {
             world.Step();
             Assert.Equal(0, world.Audio.Play(shot, 1, loop: false));
@@ -71,11 +75,39 @@ public sealed class AudioMixerTests
         world.Step();
         Assert.NotEqual(0, world.Audio.Play(shot, 1, loop: false));
 
-        // The window slides: one start now and two a moment later still make three within any window.
+        // The window slides: frames 7 and 8 get a start each as frames 1 and 2 leave it; then frame 9 has none.
         world.Step();
         Assert.NotEqual(0, world.Audio.Play(shot, 1, loop: false));
+        world.Step();
         Assert.NotEqual(0, world.Audio.Play(shot, 1, loop: false));
+        world.Step();
         Assert.Equal(0, world.Audio.Play(shot, 1, loop: false));
+    }
+
+    [Fact]
+    public void One_clip_sounds_in_at_most_max_per_clip_voices_each_copy_quieter_and_its_own_oldest_gives_way()
+    {
+        var clips = Clips(2);
+        var other = world.Audio.Play(clips[1], 1, loop: false);
+        var voices = new List<int>();
+        var volumes = new List<float>();
+        var stops = 0;
+        for (var i = 0; i < AudioMixer.MaxPerClip + 1; i++)
+        {
+            voices.Add(world.Audio.Play(clips[0], 0.8f, loop: false));
+            var commands = Drain();
+            volumes.AddRange(commands.Where(c => c.Kind == SoundCommandKind.Play).Select(c => c.Volume));
+            stops += commands.Count(c => c.Kind == SoundCommandKind.Stop && c.Voice == voices[0]);
+            world.Run(AudioMixer.RepeatWindow);
+        }
+        Assert.DoesNotContain(0, voices);
+        Assert.False(world.Audio.IsPlaying(voices[0]));
+        Assert.Equal(1, stops);
+        Assert.All(voices.Skip(1), v => Assert.True(world.Audio.IsPlaying(v)));
+        Assert.True(world.Audio.IsPlaying(other));
+
+        // The other clip starts at full volume; copies of one clip at 1, 2/3, 1/2, 2/5, and 2/5 once the cap is reached.
+        Assert.Equal([1, 0.8f, 0.8f / 1.5f, 0.8f / 2, 0.8f / 2.5f, 0.8f / 2.5f], volumes, (a, b) => Math.Abs(a - b) < 1e-6);
     }
 
     [Fact]
