@@ -20,6 +20,7 @@ public sealed class RecipeParserTests
     [InlineData("layer sine", 0, "an effect needs a length")]
     [InlineData("length 0.1\nlayer sine\n  at 0.2", 0, "starts after the sound has ended")]
     [InlineData("tempo 100\nbars 2\nchords Am Q7", 3, "\"Q7\" is not a chord")]
+    [InlineData("tempo 100\nbars 2.5", 2, "bars takes a whole number, not 2.5")]
     [InlineData(Track + "  pattern 1 . .", 7, "has 3 steps")]
     [InlineData(Track + "  pattern 1 . . . | 1 . . . | 1 . . .", 7, "go evenly into 2 bars")]
     [InlineData(Track + "  pattern 1 . z .", 7, "\"z\" is not a step")]

@@ -6,6 +6,19 @@ namespace Tarnhold.Engine.Audio.Synthesis;
 /// Reads a sound recipe: one setting a line, a word starting with "#" begins a comment, indentation is only for
 /// the eye. "layer WAVE" opens a layer and "track NAME" a music track; settings after them belong to them.
 /// </summary>
+/// <remarks>
+/// <para>The clip: <c>level</c> (its peak, 0 to 1), <c>seed</c> (the noise), and either <c>length</c> in seconds
+/// for an effect, or for music <c>tempo</c> (beats a minute), <c>bars</c>, <c>beats</c> (a bar, 4),
+/// <c>steps</c> (a bar, 8) and <c>chords</c> (one a bar, repeated; "|" may separate them).</para>
+/// <para>A layer: <c>layer sine|square|saw|triangle|noise</c>, then <c>pitch HZ [-> HZ [in SECONDS]]</c> (a
+/// note name such as A4 may stand for hertz), <c>ratio</c> and <c>detune CENTS</c> (against the note a track
+/// plays), <c>vibrato RATE CENTS</c>, <c>at SECONDS</c> (its start in an effect), <c>env ATTACK DECAY SUSTAIN
+/// RELEASE</c>, <c>lowpass|highpass HZ [-> HZ [in SECONDS]] [q Q]</c> and <c>gain</c>.</para>
+/// <para>A track: <c>track NAME</c>, then <c>octave</c>, <c>gain</c>, its layers, and <c>pattern</c> lines of
+/// steps, whole bars that go evenly into the loop: <c>.</c> rest, <c>-</c> hold, <c>x</c> the layers' own pitch,
+/// <c>1 3 5 7 8</c> a tone of the bar's chord counted from its root in the track's octave, <c>*</c> the whole
+/// chord, or a note such as <c>E2</c>.</para>
+/// </remarks>
 /// <example>
 /// <code>
 /// length 0.08
@@ -58,7 +71,7 @@ public static class RecipeParser
             switch (key)
             {
                 case "level": Recipe.Level = (float)One(w, 0.001, 1); break;
-                case "seed": Recipe.Seed = (int)One(w, 0, int.MaxValue); break;
+                case "seed": Recipe.Seed = Whole(w, 0, int.MaxValue); break;
                 case "length":
                     Recipe.EffectLength = One(w, 0.001, 30);
                     lengthLine = Line;
@@ -67,9 +80,9 @@ public static class RecipeParser
                     Music.Tempo = One(w, 40, 300);
                     tempoLine = Line;
                     break;
-                case "bars": Music.Bars = (int)One(w, 1, 64); break;
-                case "beats": Music.Beats = (int)One(w, 1, 16); break;
-                case "steps": Music.Steps = (int)One(w, 1, 32); break;
+                case "bars": Music.Bars = Whole(w, 1, 64); break;
+                case "beats": Music.Beats = Whole(w, 1, 16); break;
+                case "steps": Music.Steps = Whole(w, 1, 32); break;
                 case "chords": Chords(w); break;
                 case "track":
                     Count(w, 1);
@@ -78,7 +91,7 @@ public static class RecipeParser
                     Music.Tracks.Add(track);
                     break;
                 case "pattern": Pattern(w); break;
-                case "octave": InTrack(key).Octave = (int)One(w, 0, 8); break;
+                case "octave": InTrack(key).Octave = Whole(w, 0, 8); break;
                 case "layer": OpenLayer(w); break;
                 case "gain":
                     var gain = (float)One(w, 0, 4);
@@ -248,6 +261,13 @@ public static class RecipeParser
         {
             Count(w, 1);
             return Number(w[1], min, max);
+        }
+
+        private int Whole(string[] w, int min, int max)
+        {
+            var v = One(w, min, max);
+            if (v != Math.Floor(v)) throw Error($"{w[0]} takes a whole number, not {w[1]}");
+            return (int)v;
         }
 
         private void Count(string[] w, int n)

@@ -70,6 +70,7 @@ public sealed class Track(string name)
     public int PatternLine { get; set; }
 }
 
+/// <summary>What one step of a pattern does.</summary>
 public enum StepKind : byte
 {
     Rest,
@@ -91,6 +92,7 @@ public enum StepKind : byte
 /// <summary>One step of a pattern; <see cref="Value"/> is a MIDI note or a chord degree.</summary>
 public readonly record struct Step(StepKind Kind, int Value);
 
+/// <summary>The shape of a layer's oscillator, or noise.</summary>
 public enum Wave : byte
 {
     Sine,
@@ -100,6 +102,7 @@ public enum Wave : byte
     Noise,
 }
 
+/// <summary>Which side of its cutoff a filter keeps.</summary>
 public enum FilterKind : byte
 {
     None,
