@@ -3,25 +3,45 @@ using Tarnhold.Engine.Scenes;
 namespace Tarnhold.Engine.Audio;
 
 /// <summary>
-/// Decides which sounds the device plays. It caps the voices and how often one clip may start, so that a board
-/// of turrets firing together neither clips nor drones.
+/// Decides which sounds the device plays. It caps the voices, how many of one clip sound at once and how often
+/// one clip may start, so that a board of turrets firing together neither clips nor drones.
 /// </summary>
 public sealed class AudioMixer
 {
-    /// <summary>Voices sounding at once; the oldest short sound gives way to a new one.</summary>
+    /// <summary>Voices sounding at once; past it the oldest one-shot gives way to a new sound. Loops never do.</summary>
     public const int MaxVoices = 24;
 
-    /// <summary>Starts of one clip allowed within <see cref="RepeatWindow"/> seconds.</summary>
+    /// <summary>
+    /// Starts of one clip allowed within any <see cref="RepeatWindow"/> seconds; more are turned away. At most one
+    /// of them in a frame: two copies started together only add up to one louder copy.
+    /// </summary>
     public const int MaxRepeats = 3;
 
     public const double RepeatWindow = 0.1;
 
+    /// <summary>Voices of one clip sounding at once; past it that clip's oldest one-shot gives way.</summary>
+    public const int MaxPerClip = 4;
+
+    /// <summary>
+    /// How much quieter a clip starts for each copy of it already sounding (0.5: the second copy at 2/3, the
+    /// fourth at 2/5), so that a volley of one gun grows less than copy by copy.
+    /// </summary>
+    public const float DuckPerVoice = 0.5f;
+
+    // Frames are a 60th of a second of summed doubles: a start exactly one window later must count as outside it.
+    private const double Slack = 1e-9;
+
+    private const int AnyClip = -1;
+
     private readonly World world;
     private readonly List<SoundClip> clips = [];
     private readonly Dictionary<string, SoundClip> byName = new(StringComparer.Ordinal);
-    private readonly List<Voice> voices = [];
+    private readonly List<Voice> voices = new(MaxVoices);
     private readonly List<SoundCommand> commands = [];
-    private readonly Dictionary<int, RepeatCount> repeats = [];
+
+    // The last MaxRepeats start times of each clip, a ring per clip; recentNext[clip] is the oldest slot.
+    private double[] recentStarts = [];
+    private int[] recentNext = [];
     private int nextVoice = 1;
 
     internal AudioMixer(World world) => this.world = world;
@@ -36,6 +56,9 @@ public sealed class AudioMixer
         var clip = new SoundClip(clips.Count, name, length, recipe);
         clips.Add(clip);
         byName[name] = clip;
+        Array.Resize(ref recentNext, clips.Count);
+        Array.Resize(ref recentStarts, clips.Count * MaxRepeats);
+        recentStarts.AsSpan(clip.Id * MaxRepeats, MaxRepeats).Fill(double.NegativeInfinity);
         return clip;
     }
 
@@ -45,17 +68,19 @@ public sealed class AudioMixer
     public int Play(SoundClip clip, float volume, bool loop, double offset = 0)
     {
         var now = world.Time.RealNow;
-        ref var r = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(repeats, clip.Id, out _);
-        if (now - r.WindowStart > RepeatWindow)
-        {
-            r.WindowStart = now;
-            r.Count = 0;
-        }
-        if (r.Count >= MaxRepeats) return 0;
-        r.Count++;
+        var ring = clip.Id * MaxRepeats;
+        var oldest = ring + recentNext[clip.Id];
+        var newest = ring + (recentNext[clip.Id] + MaxRepeats - 1) % MaxRepeats;
+        if (now - recentStarts[oldest] < RepeatWindow - Slack || recentStarts[newest] == now) return 0;
 
         Expire(now);
-        if (voices.Count >= MaxVoices && !StealOldest()) return 0;
+        var sounding = CountOf(clip.Id);
+        if (sounding >= MaxPerClip && !StealOldestOneShot(clip.Id)) return 0;
+        volume /= 1 + DuckPerVoice * Math.Min(sounding, MaxPerClip - 1);
+        if (voices.Count >= MaxVoices && !StealOldestOneShot(AnyClip)) return 0;
+
+        recentStarts[oldest] = now;
+        recentNext[clip.Id] = (recentNext[clip.Id] + 1) % MaxRepeats;
         var id = nextVoice++;
         var ends = loop ? double.PositiveInfinity : now + clip.Length - offset;
         voices.Add(new Voice(id, clip.Id, ends, loop));
@@ -65,7 +90,7 @@ public sealed class AudioMixer
 
     public void Stop(int voice)
     {
-        var i = voices.FindIndex(v => v.Id == voice);
+        var i = IndexOf(voice);
         if (i < 0) return;
         voices.RemoveAt(i);
         commands.Add(new SoundCommand(SoundCommandKind.Stop, voice, 0, 0, false, 0));
@@ -78,13 +103,8 @@ public sealed class AudioMixer
 
     public bool IsPlaying(int voice)
     {
-        if (voice == 0) return false;
-        var now = world.Time.RealNow;
-        foreach (var v in voices)
-        {
-            if (v.Id == voice) return v.Ends > now;
-        }
-        return false;
+        var i = voice == 0 ? -1 : IndexOf(voice);
+        return i >= 0 && voices[i].Ends > world.Time.RealNow;
     }
 
     /// <summary>Hands the device this frame's commands.</summary>
@@ -96,7 +116,16 @@ public sealed class AudioMixer
 
     internal void EndFrame() => Expire(world.Time.RealNow);
 
-    // A plain loop: a lambda here would capture the time and allocate every frame.
+    private int IndexOf(int voice)
+    {
+        for (var i = 0; i < voices.Count; i++)
+        {
+            if (voices[i].Id == voice) return i;
+        }
+        return -1;
+    }
+
+    // One-shots that have played out leave in place, keeping the rest oldest first.
     private void Expire(double now)
     {
         var kept = 0;
@@ -107,11 +136,21 @@ public sealed class AudioMixer
         voices.RemoveRange(kept, voices.Count - kept);
     }
 
-    private bool StealOldest()
+    private int CountOf(int clip)
+    {
+        var n = 0;
+        foreach (var v in voices)
+        {
+            if (v.Clip == clip) n++;
+        }
+        return n;
+    }
+
+    private bool StealOldestOneShot(int clip)
     {
         for (var i = 0; i < voices.Count; i++)
         {
-            if (voices[i].Loop) continue;
+            if (voices[i].Loop || (clip != AnyClip && voices[i].Clip != clip)) continue;
             commands.Add(new SoundCommand(SoundCommandKind.Stop, voices[i].Id, 0, 0, false, 0));
             voices.RemoveAt(i);
             return true;
@@ -120,10 +159,4 @@ public sealed class AudioMixer
     }
 
     private readonly record struct Voice(int Id, int Clip, double Ends, bool Loop);
-
-    private struct RepeatCount
-    {
-        public double WindowStart;
-        public int Count;
-    }
 }
