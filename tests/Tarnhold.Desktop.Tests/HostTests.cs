@@ -11,6 +11,25 @@ public sealed class HostTests(XDisplay display) : IDisposable
 
     public void Dispose() => data.Delete(recursive: true);
 
+    [Fact]
+    public void The_game_opens_on_its_logo_and_a_plain_click_on_start_brings_the_menu()
+    {
+        using var game = GameProcess.Start(GameProcess.GameDll, display.Name, "--data", data.FullName);
+        game.WaitFor("first frame after");
+        var window = display.XDoTool("search", "--sync", "--name", "^Tarnhold$").Split('\n')[0];
+
+        // The logo shows for a second before the start panel; the start button sits 600 pixels below the centre.
+        Thread.Sleep(1600);
+        var (x, y) = WindowPoint(window, new System.Numerics.Vector2(0, -600));
+        display.XDoTool("mousemove", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
+        display.XDoTool("click", "1");
+        game.WaitFor("scene TarnholdMenu");
+
+        game.Signal(15);
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal("quit", game.Seen[^1]);
+    }
+
     [Theory]
     [InlineData(15)] // SIGTERM, as a system shutting down sends
     [InlineData(2)]  // SIGINT, Ctrl-C in the terminal

@@ -6,11 +6,11 @@ using Tarnhold.Engine.Widgets;
 
 namespace Tarnhold.Desktop.Tests;
 
-/// <summary>A start screen with one button that opens "TarnholdMenu", standing in for the game's own.</summary>
+/// <summary>A start screen with one button that opens a second screen; both report their quit hooks.</summary>
 public static class TestScenes
 {
     public const string Start = "TestStart";
-    public const string Menu = "TarnholdMenu";
+    public const string Menu = "TestMenu";
 
     /// <summary>The button's centre and size, in reference pixels from the screen's centre, y up.</summary>
     public static readonly Vector2 ButtonCentre = new(0, -600);
@@ -18,8 +18,8 @@ public static class TestScenes
 
     public static void Install(World world)
     {
-        if (!world.HasScene(Start)) world.RegisterScene(Start, s => s.Add(new SceneObject("Screen").With(new ScreenLayer()).With(new StartButton())));
-        if (!world.HasScene(Menu)) world.RegisterScene(Menu, s => s.Add(new SceneObject("Screen").With(new ScreenLayer()).With(new Caption("메뉴 Menu"))));
+        world.RegisterScene(Start, s => s.Add(new SceneObject("Screen").With(new ScreenLayer()).With(new StartButton())));
+        world.RegisterScene(Menu, s => s.Add(new SceneObject("Screen").With(new ScreenLayer()).With(new Caption("메뉴 Menu"))));
     }
 
     private sealed class StartButton : Drawable
