@@ -23,7 +23,7 @@ public sealed class PilotSession : IDisposable
     private readonly HeadlessApp app;
     private readonly WindowText text;
 
-    /// <param name="log">Where the run's own notes go: the game's console and the renderer's messages.</param>
+    /// <param name="log">Where the run's own notes go: a missing font and the renderer's messages.</param>
     public PilotSession(PilotOptions options, Action<World> install, IEnumerable<Assembly> assemblies,
         TextWriter log, Func<World, IScreenProbe>? probe = null)
     {
