@@ -17,8 +17,10 @@ public sealed class ScreenTests
             "Screen/Menu/Options\tOptions\t220,1220,400,120",
             "Screen/Menu/Covered\tCovered\t820,1620,400,120",
             "Screen/QuitConfirm/Yes\tYes\t520,2220,400,120",
+            "Screen/Menu/Start/Caption\tStart game",
             "Screen/Menu/Title\tTarnhold",
             "Screen/Menu/Motto\tA very long motto\tCLIPPED",
+            "Screen/Menu/Hint\tFill it in",
         ], run.Lines);
     }
 

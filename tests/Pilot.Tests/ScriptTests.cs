@@ -26,7 +26,7 @@ public sealed class ScriptTests
             get TestState.Cells.Count
             get TestState.Secret
             count Counter
-            count Box
+            count Button
             count objects
             """);
 
@@ -46,8 +46,8 @@ public sealed class ScriptTests
             "TestState.Cells.Count = 3",
             "TestState.Secret = 0",
             "Counter = 1",
-            "Box = 7",
-            "objects = 13",
+            "Button = 4",
+            "objects = 15",
         ], run.Lines);
         Assert.Equal("", run.Err);
     }

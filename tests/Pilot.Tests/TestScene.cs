@@ -1,8 +1,7 @@
 using System.Numerics;
-using Tarnhold.Engine.Input;
+using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
-using Tarnhold.Pilot.Probe;
 
 namespace Tarnhold.Pilot.Tests;
 
@@ -26,56 +25,61 @@ public sealed class Counter : Component
     protected override void OnAppQuit() => TestState.Quits++;
 }
 
-/// <summary>A box on the screen that catches the pointer: a button with a caption, a label with a text, or a plain panel.</summary>
-public sealed class Box(Vector2 size, string? caption = null, string? text = null, bool clipped = false) : Component, IStandInWidget
+/// <summary>
+/// Notes which button's box the pointer is in, covered or not, so a wrong conversion of the pilot's points shows
+/// even where a press would land on something else.
+/// </summary>
+public sealed class PointerWatch : Component
 {
-    public Vector2 Size => size;
+    private Button? button;
 
-    public string? Caption => caption;
+    protected override void OnCreated() => button = Object.Get<Button>();
 
-    public string? Text => text;
-
-    public bool Clipped => clipped;
-
-    // A button judges presses by its own box, so a wrong conversion of the pilot's points shows here; and, as
-    // widgets will, it takes a press only where it is the topmost.
     protected override void OnFrame()
     {
-        if (caption is null) return;
-        var input = World.Input;
-        var p = input.Pointer - Object.Position2;
-        var inside = MathF.Abs(p.X) <= size.X / 2 && MathF.Abs(p.Y) <= size.Y / 2;
-        if (inside) TestState.PointerOver = Name;
-        if (inside && input.WentDown(Key.Mouse0) && new StandInProbe(World).HitTest(input.Pointer) != this) return;
-        if (inside && input.WentDown(Key.Mouse0)) TestState.Pressed.Add(Name);
+        if (button is not null && button.Contains(World.Input.Pointer)) TestState.PointerOver = Name;
     }
 }
 
-/// <summary>A menu of buttons, one under a panel, one in a hidden popup and one that would quit.</summary>
+/// <summary>A menu of buttons, one under a panel, one in a hidden popup and one that would quit; and three labels.</summary>
 public static class TestScene
 {
     public const string Name = "Test";
 
+    private static readonly Vector2 ButtonSize = new(400, 120);
+
     public static void Build(Scene s)
     {
         s.Add(new SceneObject("Game").With(new Counter()));
-        var popup = Button("Popup", "Hidden", 0, 0);
+        var popup = Button("Popup", 0, 0);
         popup.SetActive(false);
-        popup.WithChildren(Button("Close", "Close", 0, -100));
+        popup.WithChildren(Button("Close", 0, -100));
         s.Add(new SceneObject("Screen").With(new ScreenLayer()).WithChildren(
             new SceneObject("Menu").WithChildren(
-                Button("Start", "Start game", 0, 400),
-                Button("Options", "Options", -300, 0),
-                Button("Covered", "Covered", 300, -400),
-                At(new SceneObject("Title"), 0, 1000).With(new Box(new Vector2(600, 100), text: "Tarnhold")),
-                At(new SceneObject("Motto"), 0, 900).With(new Box(new Vector2(200, 50), text: "A very long motto", clipped: true))),
-            At(new SceneObject("Blocker"), 300, -400).With(new Box(new Vector2(500, 300))),
-            new SceneObject("QuitConfirm").WithChildren(Button("Yes", "Yes", 0, -1000)),
+                Button("Start", 0, 400).WithChildren(new SceneObject("Caption").With(new Label { Size = ButtonSize, Text = "Start game" })),
+                Button("Options", -300, 0),
+                Button("Covered", 300, -400),
+                At(new SceneObject("Title"), 0, 1000).With(new Label { Size = new Vector2(600, 100), Text = "Tarnhold" }),
+                At(new SceneObject("Motto"), 0, 900).With(new Label { Size = new Vector2(200, 50), Text = "A very long motto" }),
+                // Fits the window's fonts; at fixed widths (240 at this size) it would not.
+                At(new SceneObject("Hint"), 0, 800).With(new Label { Size = new Vector2(200, 60), Text = "Fill it in" })),
+            // Over the middle of Covered only: the button still shows, so it is listed, but a tap at its centre
+            // lands on the panel.
+            At(new SceneObject("Blocker"), 300, -400).With(new Picture { Size = new Vector2(200, 60), BlocksPointer = true, Color = new Color(200, 60, 60) }),
+            new SceneObject("QuitConfirm").WithChildren(Button("Yes", 0, -1000)),
             popup));
     }
 
-    private static SceneObject Button(string name, string caption, float x, float y) =>
-        At(new SceneObject(name), x, y).With(new Box(new Vector2(400, 120), caption));
+    /// <summary>A button drawn as a plain box; its caption is its name unless a label below it says otherwise.</summary>
+    private static SceneObject Button(string name, float x, float y)
+    {
+        var button = new Button { Size = ButtonSize };
+        button.Clicked += () => TestState.Pressed.Add(name);
+        return At(new SceneObject(name), x, y)
+            .With(new Picture { Size = ButtonSize, Color = new Color(60, 70, 110) })
+            .With(button)
+            .With(new PointerWatch());
+    }
 
     private static SceneObject At(SceneObject o, float x, float y)
     {

@@ -20,7 +20,7 @@ public static class Pilot
         PilotSession session;
         try
         {
-            session = new PilotSession(options, install, assemblies);
+            session = new PilotSession(options, install, assemblies, errors);
         }
         catch (Exception e) when (e is ArgumentException or CultureNotFoundException or IOException or UnauthorizedAccessException)
         {

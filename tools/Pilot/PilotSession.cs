@@ -21,9 +21,11 @@ public sealed class PilotSession : IDisposable
     private readonly CultureInfo previousCulture = CultureInfo.CurrentCulture;
     private readonly CultureInfo previousUiCulture = CultureInfo.CurrentUICulture;
     private readonly HeadlessApp app;
+    private readonly WindowText text;
 
+    /// <param name="log">Where the run's own notes go: a missing font and the renderer's messages.</param>
     public PilotSession(PilotOptions options, Action<World> install, IEnumerable<Assembly> assemblies,
-        Func<World, IScreenProbe>? probe = null)
+        TextWriter log, Func<World, IScreenProbe>? probe = null)
     {
         Options = options;
         var culture = CultureInfo.GetCultureInfo(options.Culture);
@@ -37,16 +39,17 @@ public sealed class PilotSession : IDisposable
         CultureInfo.CurrentCulture = culture;
         CultureInfo.CurrentUICulture = culture;
         app = new HeadlessApp { PersistentDataPath = DataDir, SystemCulture = culture };
+        text = new WindowText(log);
         World = new World(new WorldOptions
         {
             Seed = options.Seed,
             Culture = culture,
             StartTime = DateTime.Now,
             App = app,
-            // Text measure: the fixed stand-in until the desktop's font measure can be handed in here.
+            Text = text.Measure,
         });
         World.HookFailed += HookFailures.Add;
-        Probe = probe?.Invoke(World) ?? new StandInProbe(World);
+        Probe = probe?.Invoke(World) ?? new WidgetProbe(World, log);
         Evaluator = new Evaluator(World, new TypeFinder(assemblies));
 
         try
@@ -103,6 +106,9 @@ public sealed class PilotSession : IDisposable
 
     public void Dispose()
     {
+        // The renderer draws with the measure's fonts: it goes first.
+        Probe.Dispose();
+        text.Dispose();
         CultureInfo.CurrentCulture = previousCulture;
         CultureInfo.CurrentUICulture = previousUiCulture;
         if (ownsDataDir)

@@ -8,7 +8,7 @@ namespace Tarnhold.Pilot.Probe;
 /// What the pilot needs to see of the screen: the controls a player could operate, the visible labels, which
 /// widget a point lands on, and a picture of the frame.
 /// </summary>
-public interface IScreenProbe
+public interface IScreenProbe : IDisposable
 {
     /// <summary>Adds every control that could be operated now, in drawing order.</summary>
     void Controls(List<ProbeControl> into);
