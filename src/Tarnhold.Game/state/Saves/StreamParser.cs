@@ -16,7 +16,15 @@ internal sealed class StreamParser
     private readonly List<int> references = [];
     private readonly List<int> libraryUses = [];
 
-    private StreamParser(byte[] data) => r = new ByteReader(data);
+    // Member values and array elements the stream may declare in all: each takes a byte or more in any stream the
+    // game writes, so a stream that claims more is lying about its counts.
+    private int slotBudget;
+
+    private StreamParser(byte[] data)
+    {
+        r = new ByteReader(data);
+        slotBudget = data.Length;
+    }
 
     public Dictionary<int, string> Libraries { get; } = [];
 
@@ -115,7 +123,7 @@ internal sealed class StreamParser
             info = new ClassInfo(name, members, types, primitives, library);
             if (!classes.TryAdd(id, info)) throw new UnreadableSaveException($"object id {id} is used twice");
         }
-        var values = new Slot[info.Members.Length];
+        var values = new Slot[Claim(info.Members.Length)];
         for (var i = 0; i < values.Length; i++)
         {
             values[i] = info.Types[i] == BinaryType.Primitive
@@ -145,7 +153,7 @@ internal sealed class StreamParser
         {
             primitive = ReadTypeInfo(elementType);
         }
-        var elements = new Slot[length];
+        var elements = new Slot[Claim(length)];
         for (var i = 0; i < length;)
         {
             if (elementType == BinaryType.Primitive)
@@ -195,6 +203,13 @@ internal sealed class StreamParser
         var size = Saves.Primitive.Size(code);
         if (size == 0) throw new UnreadableSaveException($"primitive type {code} is not one a save holds");
         return r.Bits(size);
+    }
+
+    private int Claim(int slots)
+    {
+        slotBudget -= slots;
+        if (slotBudget < 0) throw new UnreadableSaveException("the stream declares more values than it has bytes");
+        return slots;
     }
 
     private Slot Keep(Node node)
