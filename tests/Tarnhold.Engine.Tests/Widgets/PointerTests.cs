@@ -162,7 +162,7 @@ public sealed class PointerTests
         var only = Assert.Single(controls);
         Assert.Equal(("Canvas/Play", "Start"), (only.Path, only.Caption));
         // Centre (-200, 1000) is 520 from the left and 280 from the top of a 1440 × 2560 screen.
-        Assert.Equal(new Graphics.RectF(370, 205, 300, 150), only.Rect);
+        Assert.Equal(new Tarnhold.Engine.Graphics.RectF(370, 205, 300, 150), only.Rect);
         Assert.Equal(
             [("Canvas/Play/Caption", "Start", false), ("Canvas/Long", "Much too long to fit", true), ("Canvas/Popup/Note", "Hi", false)],
             texts.Select(t => (t.Path, t.Text, t.Clipped)));
