@@ -13,6 +13,7 @@ public static class GameContent
     /// <summary>Registers every sprite (one per SVG under art/), sound and scene.</summary>
     public static void Install(World world)
     {
+        world.Assets = new ShippedAssets();
         foreach (var path in Assets.All.Where(p => p.StartsWith("art/", StringComparison.Ordinal) && p.EndsWith(".svg", StringComparison.Ordinal)).Order(StringComparer.Ordinal))
         {
             var name = path["art/".Length..^".svg".Length];

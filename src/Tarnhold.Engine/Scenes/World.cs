@@ -66,6 +66,9 @@ public sealed partial class World
 
     public Platform.IAppHost App { get; }
 
+    /// <summary>The files shipped with the game; the content sets them when it installs.</summary>
+    public IPackagedAssets Assets { get; set; } = new NoAssets();
+
     /// <summary>Rule randomness: one seed and one input give one run.</summary>
     public Rng Random { get; }
 
@@ -243,6 +246,26 @@ public sealed partial class World
 
     /// <summary>Queues a service's answer; it runs at the start of the next frame on the main thread.</summary>
     public void Post(Action answer) => answers.Enqueue(answer);
+
+    /// <summary>Starts reading a shipped file by its address; the request is done from the next frame on.</summary>
+    public AssetRequest ReadAsset(string address)
+    {
+        var request = new AssetRequest(address);
+        Post(() =>
+        {
+            try
+            {
+                request.Bytes = Assets.Read(AssetRequest.PathOf(address));
+                if (request.Bytes is null) request.Error = $"nothing is shipped as \"{address}\"";
+            }
+            catch (IOException e)
+            {
+                request.Error = e.Message;
+            }
+            request.IsDone = true;
+        });
+        return request;
+    }
 
     public void SetPaused(bool paused)
     {

@@ -11,11 +11,15 @@ public static class Singleton
     /// </summary>
     public static bool Claim<T>(T? current, T candidate) where T : Component
     {
-        if (current is null || !current.IsAlive || current == candidate) return true;
+        if (Live(current) is null || current == candidate) return true;
         candidate.Object.Destroy();
         return false;
     }
 
-    /// <summary>The instance if its object still lives, else null: a destroyed instance counts as empty.</summary>
-    public static T? Live<T>(T? instance) where T : Component => instance is { IsAlive: true } ? instance : null;
+    /// <summary>
+    /// The instance if its object still lives in the current world, else null: a destroyed instance, or one left in
+    /// a world that a new run replaced, counts as empty.
+    /// </summary>
+    public static T? Live<T>(T? instance) where T : Component =>
+        instance is { IsAlive: true } && instance.Object.World == World.Current ? instance : null;
 }
