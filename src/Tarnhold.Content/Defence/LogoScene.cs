@@ -101,7 +101,7 @@ public static class LogoScene
         Vector2[] spots = [new(-600, 1050), new(560, 900), new(-650, -350), new(640, -520), new(-420, -1150), new(480, -1120), new(40, 1220)];
         for (var i = 0; i < spots.Length; i++)
         {
-            var size = world.DecorRandom.Range(110f, 140f);
+            var size = world.DecorRandom.Range(170f, 210f);
             var tint = i % 3 == 2 ? new Color(255, 214, 214) : Color.White;
             Image("Walker" + i, "zombie_walker", new Vector2(size, size), tint).At(spots[i].X, spots[i].Y).With(new Shamble()).SetParent(walkers, keepWorldPosition: false);
         }
