@@ -40,8 +40,9 @@ public static class LogoScene
 
         var bar = Bar("Progress", new Vector2(820, 56), Palette.Core, out var fill);
         fill.FillAmount = 0;
+        // The card sits where the start button was; the dim covers the whole screen around it.
         var imgLoading = Group("ImgLoading",
-            Box("Dim", new Vector2(1440, 2560), Palette.Outline.WithAlpha(0.72f), blocks: true),
+            Box("Dim", new Vector2(1440, 2560), Palette.Outline.WithAlpha(0.72f), blocks: true).At(0, 600),
             Panel("Card", new Vector2(1000, 320),
                 Text("Caption", Loading, Metrics.ButtonText, new Vector2(860, 90), Palette.Text, bold: true, source: Lang).At(0, 60),
                 bar.At(0, -60))).At(0, -600);
