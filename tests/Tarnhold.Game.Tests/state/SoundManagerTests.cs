@@ -247,8 +247,13 @@ public sealed class SoundManagerTests : IDisposable
             explosion = [],
             audioSourceBgm = new AudioSource(),
             audioSourceEffect = otherFx,
-            SliderBGM = new Slider(), SliderFX = new Slider(),
-            LangK = new Toggle(), LangE = new Toggle(), Speed1 = new Toggle(), Speed2 = new Toggle(), Speed3 = new Toggle(),
+            SliderBGM = new Slider(),
+            SliderFX = new Slider(),
+            LangK = new Toggle(),
+            LangE = new Toggle(),
+            Speed1 = new Toggle(),
+            Speed2 = new Toggle(),
+            Speed3 = new Toggle(),
         };
         stage.World.Spawn(new SceneObject("Sound2").With(second).With(otherFx));
         stage.Step();
