@@ -79,6 +79,33 @@ public static class Ui
             .WithChildren(new SceneObject("Fill").With(fillPicture));
     }
 
+    /// <summary>
+    /// A slider from 0 to 1: a track, a fill in the core's colour and a knob to drag. The track is drawn thin; the
+    /// slider answers a touch over the taller box around it.
+    /// </summary>
+    public static SceneObject Slider(string name, Vector2 size, out Slider slider)
+    {
+        var bar = new Vector2(size.X, Math.Min(size.Y, 56));
+        var fill = new Picture { Sprite = Art("bar_fill"), Size = bar, Color = Palette.Core, FillMethod = FillMethod.Horizontal, BlocksPointer = false };
+        var knob = new Picture { Sprite = Art("knob"), Size = new Vector2(bar.Y * 1.7f, bar.Y * 1.7f), BlocksPointer = false };
+        var track = new Picture { Sprite = Art("bar_track"), Size = bar, BlocksPointer = false };
+        slider = new Slider { Size = size, Min = 0, Max = 1, Fill = fill, Handle = knob, Target = track, Style = Styles.Cool };
+        return new SceneObject(name).With(slider).WithChildren(
+            new SceneObject("Track").With(track),
+            new SceneObject("Fill").With(fill),
+            new SceneObject("Knob").With(knob));
+    }
+
+    /// <summary>A choice among others: a quiet button that shows amber while it is the one on.</summary>
+    public static SceneObject Choice(string name, Caption caption, ToggleGroup group, Vector2 size, out Toggle toggle)
+    {
+        var picture = new Picture { Sprite = Art(Look.Quiet.Sprite), Size = size, BlocksPointer = true };
+        var style = Styles.Cool with { Checked = Color.White, CheckedSprite = Art("btn_chosen") };
+        toggle = new Toggle { Size = size, Style = style, Target = picture, Group = group };
+        return new SceneObject(name).With(picture).With(toggle).WithChildren(
+            Text("Caption", caption, Metrics.ButtonText, size - new Vector2(40, 24), Palette.Text, bold: true).At(0, 6));
+    }
+
     /// <summary>Places an object at a centre relative to its parent.</summary>
     public static SceneObject At(this SceneObject o, float x, float y)
     {

@@ -22,6 +22,7 @@ public sealed partial class ClsStart : Component
         ClsData.G_RootPAthdataPath = "jar:file://" + World.App.DataPath + "!/assets/";
         ClsFile.FileLoadPlaySetting();
         ClsFile.FileLoadSoundSetting();
+        SoundManager.instance?.MenuSetting();
         ClsFile.FileLoadPlayInfo();
     }
 
