@@ -55,13 +55,6 @@ public sealed partial class ClsFile : Component
 
     private static World RunningWorld => World.Current ?? throw new InvalidOperationException("no world is running");
 
-    // Operations that do nothing yet.
-
-    /// <summary>
-    /// After a good turret-parts load the turret-set state must follow the parts: the call to
-    /// ClsCoreInfoMgr.TurrectSetCal() goes here, and only here, once the turret sets exist.
-    /// </summary>
-    private static void TurretPartsLoaded()
-    {
-    }
+    /// <summary>After a good turret-parts load the turret sets follow the made flags (when their manager is up).</summary>
+    private static void TurretPartsLoaded() => Turrets.ClsCoreInfoMgr.instance?.TurrectSetCal();
 }

@@ -1,10 +1,11 @@
+using Tarnhold.Game.Progression;
 using static Tarnhold.Game.State.ClsData;
 
 namespace Tarnhold.Game.State.Saves;
 
 /// <summary>
 /// The saved records of the global state, one schema each: class name and members in declared field order, as
-/// the save files hold them. Skill, quest and ship records join as further rows when their managers exist.
+/// the save files hold them. Quest and ship records join as further rows when their managers exist.
 /// </summary>
 public static class Schemas
 {
@@ -102,4 +103,20 @@ public static class Schemas
         Field.Double("Res1_", (ADInfoStru r) => r.Res1_, (ref ADInfoStru r, double v) => r.Res1_ = v),
         Field.Double("Dia_", (ADInfoStru r) => r.Dia_, (ref ADInfoStru r, double v) => r.Dia_ = v),
         Field.Text("SDate", (ADInfoStru r) => r.SDate, (ref ADInfoStru r, string? v) => r.SDate = v));
+
+    public static readonly RecordSchema<ClsSkillMgr.struSkill1> Skill1 = new("ClsSkillMgr+struSkill1",
+        Field.Int("Kind", (ClsSkillMgr.struSkill1 r) => r.Kind, (ref ClsSkillMgr.struSkill1 r, int v) => r.Kind = v),
+        Field.Int("Level", (ClsSkillMgr.struSkill1 r) => r.Level, (ref ClsSkillMgr.struSkill1 r, int v) => r.Level = v),
+        Field.Float("Value", (ClsSkillMgr.struSkill1 r) => r.Value, (ref ClsSkillMgr.struSkill1 r, float v) => r.Value = v),
+        Field.Float("Value2", (ClsSkillMgr.struSkill1 r) => r.Value2, (ref ClsSkillMgr.struSkill1 r, float v) => r.Value2 = v),
+        Field.Float("Cond", (ClsSkillMgr.struSkill1 r) => r.Cond, (ref ClsSkillMgr.struSkill1 r, float v) => r.Cond = v));
+
+    public static readonly RecordSchema<ClsSkillMgr.struSkill3> Skill3 = new("ClsSkillMgr+struSkill3",
+        Field.Int("Kind", (ClsSkillMgr.struSkill3 r) => r.Kind, (ref ClsSkillMgr.struSkill3 r, int v) => r.Kind = v),
+        Field.Int("Level", (ClsSkillMgr.struSkill3 r) => r.Level, (ref ClsSkillMgr.struSkill3 r, int v) => r.Level = v),
+        Field.Float("Attack_", (ClsSkillMgr.struSkill3 r) => r.Attack_, (ref ClsSkillMgr.struSkill3 r, float v) => r.Attack_ = v),
+        Field.Float("RestTime", (ClsSkillMgr.struSkill3 r) => r.RestTime, (ref ClsSkillMgr.struSkill3 r, float v) => r.RestTime = v),
+        Field.Float("CoolTime", (ClsSkillMgr.struSkill3 r) => r.CoolTime, (ref ClsSkillMgr.struSkill3 r, float v) => r.CoolTime = v),
+        Field.Int("CondKind", (ClsSkillMgr.struSkill3 r) => r.CondKind, (ref ClsSkillMgr.struSkill3 r, int v) => r.CondKind = v),
+        Field.Float("CondValue", (ClsSkillMgr.struSkill3 r) => r.CondValue, (ref ClsSkillMgr.struSkill3 r, float v) => r.CondValue = v));
 }
