@@ -19,7 +19,7 @@ public static class UnitPage
 
     public static void Build(Scene scene)
     {
-        scene.Add(Screen("Canvas", 0, Backdrop(), Zombies(), Bosses(), ShotsAndEffects(), Ground(), Icons()));
+        scene.Add(Screen("Canvas", 0, Backdrop(), Zombies(), Bosses(), ShotsAndEffects(), Together(), Ground(), Icons()));
     }
 
     private static SceneObject Zombies()
@@ -29,8 +29,8 @@ public static class UnitPage
         {
             var x = (k - 4.5f) * 140;
             Natural($"zombie{k}").At(x, 50).SetParent(panel, keepWorldPosition: false);
-            // about 24 screen pixels in a 540-wide window: the size at which each must still be known
-            Natural($"zombie{k}", 0.45f).At(x, -95).SetParent(panel, keepWorldPosition: false);
+            // about 24 pixels in a 540-wide window: the size at which each must still be known
+            Natural($"zombie{k}", 0.62f).At(x, -95).SetParent(panel, keepWorldPosition: false);
         }
         return panel;
     }
@@ -48,6 +48,31 @@ public static class UnitPage
         Natural("fx_spark", 2, Palette.Main, BlendMode.Additive).At(170, 0),
         Natural("fx_ring", 1.5f, Palette.Core, BlendMode.Additive).At(350, 0),
         Natural("fx_muzzle", 2, Color.Hex("#ffd07a"), BlendMode.Additive).At(560, 0));
+
+    /// <summary>A corner of a battle: defenders firing, zombies coming, one fallen, a bomb blooming.</summary>
+    private static SceneObject Together() => Section("Together", 0, 110, 1420, 340,
+        Image("Earth", "battle_ground", new Vector2(1420, 340)),
+        Turret(9, 3, 120, 0, pips: false).At(-560, -60),
+        Natural("fx_muzzle", 1.2f, Color.Hex("#ffd07a"), BlendMode.Additive).At(-577, 20),
+        Natural("fx_muzzle", 1.2f, Color.Hex("#ffd07a"), BlendMode.Additive).At(-543, 20),
+        Natural("shot_shell").At(-560, 90),
+        Turret(11, 2, 120, pips: false).At(-420, -60),
+        Turret(7, 4, 120, -20, damaged: true, pips: false).At(-280, -60),
+        Rotated(Natural("shot_bolt"), -20).At(-235, 60),
+        Natural("fx_splat").At(-40, -20),
+        Rotated(Natural("zombie0", 0.8f), 170).At(-150, 110),
+        Rotated(Natural("zombie3", 0.8f), 200).At(60, 90),
+        Rotated(Natural("zombie5", 0.8f), 185).At(200, 60),
+        Natural("fx_ring", 1.3f, Palette.Main, BlendMode.Additive).At(330, 40),
+        Natural("fx_spark", 1.4f, Palette.Main, BlendMode.Additive).At(300, 70),
+        Rotated(Natural("zombie8", 0.8f), 160).At(370, 0),
+        Rotated(Natural("boss1_0", 0.9f), 190).At(580, 20));
+
+    private static SceneObject Rotated(SceneObject o, float degrees)
+    {
+        o.LocalRotation = degrees;
+        return o;
+    }
 
     private static SceneObject Ground() => Section("Ground", -400, -620, 600, 1040,
         Image("battle_ground", "battle_ground", new Vector2(540, 960)));
