@@ -1,4 +1,5 @@
 using Tarnhold.Content.Defence;
+using Tarnhold.Content.Demos.ArtGallery;
 using Tarnhold.Engine.Scenes;
 
 namespace Tarnhold.Content;
@@ -10,5 +11,6 @@ public static class Scenes
     {
         world.RegisterScene(LogoScene.Name, LogoScene.Build);
         world.RegisterScene(MenuScene.Name, MenuScene.Build);
+        Gallery.Install(world);
     }
 }
