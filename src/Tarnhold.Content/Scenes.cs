@@ -10,5 +10,6 @@ public static class Scenes
     {
         world.RegisterScene(LogoScene.Name, LogoScene.Build);
         world.RegisterScene(MenuScene.Name, MenuScene.Build);
+        world.RegisterScene(Salvex2DNameSpace.WeaponGalleryScene.Name, Salvex2DNameSpace.WeaponGalleryScene.Build);
     }
 }

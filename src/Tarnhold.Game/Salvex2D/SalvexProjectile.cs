@@ -84,9 +84,14 @@ public sealed class SalvexProjectile : Component
         if (DestroyEffect is not null)
         {
             var position = Object.Position;
-            var effect = World.Spawn(DestroyEffect, Object.Parent);
-            effect.Position = position + new Vector3(0, 0, EffectZ);
+            var parent = Object.Parent;
+            // Placed before it joins the world, so that an effect that starts on creation starts here.
+            var effect = DestroyEffect.Build();
+            effect.Name = DestroyEffect.Name + "(Clone)";
+            var at = position + new Vector3(0, 0, EffectZ);
+            effect.LocalPosition = parent is null ? at : parent.InverseTransformPoint(at);
             effect.LocalScale = DestroyEffect.Prototype.LocalScale;
+            World.Spawn(effect, parent);
             DestroyAudio.Play(position);
         }
         Object.Destroy();
