@@ -15,6 +15,9 @@ public static class KitTemplates
 {
     public const string ProjectileTag = "PlayerProjectile";
 
+    /// <summary>The physics layer of flying shots: scenes keep shots from meeting each other on it.</summary>
+    public const int ShotLayer = 9;
+
     public static readonly Template GuideLine = new("ProjectileDirectionPoint", static () =>
         new SceneObject("ProjectileDirectionPoint")
             .With(new LineRenderer { StartWidth = 0.03f, EndWidth = 0.03f, Order = 5 })
@@ -107,8 +110,12 @@ public static class KitTemplates
 
     private static readonly Dictionary<string, Template> SoundTemplates = new(StringComparer.Ordinal);
 
-    /// <summary>Makes the guide line loadable by the kit; repeating it is harmless.</summary>
-    public static void Install() => Salvex2DLibs.RegisterResource(Salvex2DLibs.DirectionObjectPath, GuideLine);
+    /// <summary>Makes the guide line loadable by the kit and keeps shots from touching shots; repeating it is harmless.</summary>
+    public static void Install(World world)
+    {
+        Salvex2DLibs.RegisterResource(Salvex2DLibs.DirectionObjectPath, GuideLine);
+        world.Physics.SetLayerCollision(ShotLayer, ShotLayer, false);
+    }
 
     /// <summary>An object whose audio source carries the clip of that name.</summary>
     public static Template Sound(string clip)
@@ -127,7 +134,7 @@ public static class KitTemplates
     // Every flying shot has a small trigger, so that targets notice it.
     private static SceneObject ShotObject(string name, string sprite, Template? trail)
     {
-        var o = new SceneObject(name) { Tag = ProjectileTag }
+        var o = new SceneObject(name) { Tag = ProjectileTag, Layer = ShotLayer }
             .With(new SpriteRenderer { Sprite = Art(sprite), Blend = BlendMode.Additive, Order = 3 })
             .With(new CircleCollider { Radius = 0.12f, IsTrigger = true })
             .With(new SalvexProjectile { TrailPrefab = trail });

@@ -29,7 +29,7 @@ public static class WeaponGalleryScene
 
     public static void Build(Scene scene)
     {
-        KitTemplates.Install();
+        KitTemplates.Install(scene.World);
         scene.Add(new SceneObject("Camera").With(new Camera { OrthographicSize = ViewHalfHeight, Background = Palette.Background }));
         scene.Add(new SceneObject("Floor").With(new SpriteRenderer { Sprite = Art("kit_floor"), Size = new(18, 32), Order = -10 }));
 
