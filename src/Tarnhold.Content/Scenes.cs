@@ -12,5 +12,6 @@ public static class Scenes
         world.RegisterScene(LogoScene.Name, LogoScene.Build);
         world.RegisterScene(MenuScene.Name, MenuScene.Build);
         Gallery.Install(world);
+        world.RegisterScene(Salvex2DNameSpace.WeaponGalleryScene.Name, Salvex2DNameSpace.WeaponGalleryScene.Build);
     }
 }

@@ -28,17 +28,20 @@ public sealed class AudioSource : Component
 
     public bool PlayOnCreated { get; set; }
 
+    /// <summary>Seconds into the clip at which <see cref="Play"/> starts.</summary>
+    public double StartTime { get; set; }
+
     public bool IsPlaying => voice != 0 && World.Audio.IsPlaying(voice);
 
     /// <summary>Seconds into the clip that is playing.</summary>
-    public double Time => IsPlaying ? World.Time.RealNow - startedAt : 0;
+    public double Time => IsPlaying ? World.Time.RealNow - startedAt + StartTime : 0;
 
     public void Play()
     {
         if (Clip is null || !IsActiveAndEnabled) return;
         Stop();
         if (Mute) return;
-        voice = World.Audio.Play(Clip, volume, Loop);
+        voice = World.Audio.Play(Clip, volume, Loop, StartTime);
         startedAt = World.Time.RealNow;
     }
 

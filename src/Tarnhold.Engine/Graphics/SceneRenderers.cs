@@ -19,7 +19,9 @@ internal sealed class SceneRenderers
         cameras.Clear();
         layers.Clear();
         Gather(world.Kept);
-        foreach (var scene in world.Scenes) Gather(scene);
+        // By index: a foreach over the read-only list would box its enumerator every frame.
+        var scenes = world.Scenes;
+        for (var i = 0; i < scenes.Count; i++) Gather(scenes[i]);
 
         Array.Sort(keys, drawables, 0, count);
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));

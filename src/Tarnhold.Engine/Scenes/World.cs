@@ -224,14 +224,18 @@ public sealed partial class World
     /// <summary>Adds a freshly built object; without a parent it joins the scene of the code that spawns it.</summary>
     public SceneObject Spawn(SceneObject o, SceneObject? parent = null, System.Numerics.Vector3? position = null, float rotation = 0)
     {
+        // Placed before it joins the world, so that its creation hooks already see where it stands.
         if (parent is not null)
         {
             if (parent.World != this) throw new InvalidOperationException($"{parent.Name} is not in this world.");
+            if (position is { } local) o.LocalPosition = parent.InverseTransformPoint(local);
+            if (rotation != 0) o.LocalRotation = rotation - parent.Rotation;
             o.SetParent(parent, keepWorldPosition: false);
+            return o;
         }
         if (position is { } p) o.Position = p;
         if (rotation != 0) o.Rotation = rotation;
-        if (parent is null) SpawnScene.Add(o);
+        SpawnScene.Add(o);
         return o;
     }
 

@@ -144,4 +144,23 @@ public sealed class RoutineAndSceneTests
         Assert.True(host.IsAlive);
         Assert.Same(host.Object, world.Find("host"));
     }
+
+    private sealed class WhereBorn : Component
+    {
+        public System.Numerics.Vector2 At { get; private set; }
+
+        protected internal override void OnCreated() => At = Object.Position2;
+    }
+
+    [Fact]
+    public void A_spawned_object_is_in_place_when_its_creation_hooks_run()
+    {
+        var (world, host) = OneObject();
+        host.Object.LocalPosition = new System.Numerics.Vector3(10, 0, 0);
+        var template = new Template("Spark", () => new SceneObject("x").With(new WhereBorn()));
+        var under = world.Spawn(template, host.Object, new System.Numerics.Vector3(3, 4, 0));
+        var alone = world.Spawn(template, position: new System.Numerics.Vector3(-1, 2, 0));
+        Assert.Equal(new System.Numerics.Vector2(3, 4), under.Require<WhereBorn>().At);
+        Assert.Equal(new System.Numerics.Vector2(-1, 2), alone.Require<WhereBorn>().At);
+    }
 }
