@@ -2,7 +2,7 @@ using Tarnhold.Game.State.Saves;
 
 namespace Tarnhold.Game.Tests.State;
 
-/// <summary>Stand-ins for two records whose managers come later, to show that a schema is all they need.</summary>
+/// <summary>Two record shapes written for the tests alone, to show that a new save file needs only its schema.</summary>
 internal static class LaterRecords
 {
     public struct Quest
