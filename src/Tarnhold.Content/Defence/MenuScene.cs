@@ -55,7 +55,7 @@ public static class MenuScene
         var wallet = WalletBar.Build();
         var popups = Popups.Build(popupClicks, buttons, hub);
         var panPopup = Group("PanPopup", popups.PanPopupNextWave, popups.PanPopupLvlUPMsg, popups.PanPopupGameEnd,
-            popups.PanPopupMessage.At(0, -300));
+            popups.PanPopupMessage.At(0, 220));
 
         var canvas = Screen("Canvas", 0,
             ground,
