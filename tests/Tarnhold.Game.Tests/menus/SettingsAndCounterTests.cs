@@ -69,8 +69,13 @@ public sealed class SettingsAndCounterTests : IDisposable
         for (var i = 0; i < 7; i++) labels[i] = new Label();
         var bar = new ClsTHInfoPlay
         {
-            txtMoney_ = labels[0], txtDia_ = labels[1], txtDia2_ = labels[2],
-            txtRes1_ = labels[3], txtRes2_ = labels[4], txtRes3_ = labels[5], txtRes4_ = labels[6],
+            txtMoney_ = labels[0],
+            txtDia_ = labels[1],
+            txtDia2_ = labels[2],
+            txtRes1_ = labels[3],
+            txtRes2_ = labels[4],
+            txtRes3_ = labels[5],
+            txtRes4_ = labels[6],
         };
         ClsData.GameInfo = new ClsData.GameInfoS(1234567.5f, 999.4f, 1000, 0, 12, 2.5f, 3.5f, 77);
         menu.World.Scenes[0].Add(new Engine.Scenes.SceneObject("Wallet").With(bar));
