@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarnhold.Content.Theme;
+using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.Menus;
@@ -38,7 +39,7 @@ public static class TabBar
         {
             var (name, icon, caption, click) = tabs[i];
             var picture = new Picture { Sprite = Art("btn_quiet"), Size = size, BlocksPointer = true };
-            var style = Styles.Cool with { Up = Palette.Background, Over = Palette.Raised, Checked = Palette.Edge };
+            var style = Styles.Cool with { Up = Palette.Background, Over = Palette.Raised, Checked = Color.White, CheckedSprite = Art("btn_chosen") };
             var button = new Button { Size = size, Style = style, Target = picture };
             button.Clicked += click;
             new SceneObject(name).With(picture).With(button).WithChildren(
