@@ -17,6 +17,7 @@ public sealed class Popups
     private static readonly Caption Home = new("Home", "홈");
     private static readonly Caption Advert = new("Double rewards", "보상 두 배");
     private static readonly Caption Close = new("OK", "확인");
+    private static readonly Caption LevelUp = new("CORE LEVEL UP", "코어 레벨 업");
     private static readonly Caption QuitTitle = new("Leave the outpost?", "게임을 종료할까요?");
     private static readonly Caption QuitYes = new("Quit", "종료");
     private static readonly Caption QuitNo = new("Stay", "계속");
@@ -42,7 +43,7 @@ public sealed class Popups
         var advert = Button("NextWaveRAd", Advert, popup.RewardAds, Look.Quiet, new Vector2(700, 140));
         var result = Dimmed("PanPopupNextWave", new Vector2(1200, 1240),
             Image("NextWaveTitleImgS", "glow", new Vector2(900, 300), Palette.Core.WithAlpha(0.35f)).At(0, 500),
-            Image("NextWaveTitleImgF", "glow", new Vector2(900, 300), Palette.Danger.WithAlpha(0.35f)).At(0, 500),
+            Image("NextWaveTitleImgF", "glow", new Vector2(900, 300), Palette.Danger.WithAlpha(0.35f)).At(0, 500).Hidden(),
             Words("NextWaveTitle", "", Metrics.TitleText, new Vector2(1100, 120), Palette.Text, bold: true).At(0, 500),
             Words("NextWaveResultMsg", "", Metrics.BodyText, new Vector2(1100, 140), Palette.QuietText).At(0, 360),
             rewards.At(0, 130),
@@ -53,7 +54,7 @@ public sealed class Popups
             Button("BtnNext", Next, popup.TraningNextWave, Look.Main, new Vector2(440, 160)).At(280, -480));
 
         var levelUp = Dimmed("PanPopupLvlUPMsg", new Vector2(1100, 900),
-            Words("CLvlTitle", "", Metrics.TitleText, new Vector2(1000, 120), Palette.Core, bold: true).At(0, 320),
+            Text("CLvlTitle", LevelUp, Metrics.TitleText, new Vector2(1000, 120), Palette.Core, bold: true).At(0, 320),
             Words("CLvlMsg", "", Metrics.BodyText, new Vector2(1000, 130), Palette.QuietText).At(0, 190),
             Rewards("CLvl", "CLvlRewards").At(0, -20),
             Button("BtnClose", Close, popup.CoreLvlUPClose, Look.Main, new Vector2(440, 160)).At(0, -320));
