@@ -1,20 +1,73 @@
+using System.Numerics;
+using Tarnhold.Content.Defence.Menu;
+using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Audio;
 using Tarnhold.Engine.Scenes;
+using Tarnhold.Game.Battle.Flow;
+using Tarnhold.Game.Menus;
 using Tarnhold.Game.State;
 using static Tarnhold.Content.Theme.Ui;
 
 namespace Tarnhold.Content.Defence;
 
-/// <summary>The main menu: its ground, its sound and its start-up, on which the menus will stand.</summary>
+/// <summary>
+/// The main menu: the wallet, the core card, the home screen, the tab bar, the panels that open over it and the
+/// popups; its managers and sound. It stays loaded under every battle.
+/// </summary>
 public static class MenuScene
 {
     public const string Name = "TarnholdMenu";
 
+    /// <summary>Popups draw above the battle scene's own screens, which stay under this order.</summary>
+    public const int PopupOrder = 100;
+
+    private static readonly Caption Board = new("Board", "배치");
+    private static readonly Caption Turrets = new("Turrets", "터렛");
+    private static readonly Caption Make = new("Make", "제작");
+    private static readonly Caption Skills = new("Skills", "스킬");
+    private static readonly Caption Quests = new("Quests", "퀘스트");
+    private static readonly Caption CoreInfo = new("Core", "코어");
+    private static readonly Caption BossList = new("Boss battles", "보스전");
+    private static readonly Caption EndList = new("Until the Death", "끝까지");
+
     public static void Build(Scene scene)
     {
         var world = scene.World;
-        var settings = SettingsPanel.Build();
-        scene.Add(Screen("Canvas", 0, LogoScene.Ground(), settings.Root.Hidden()));
+        var buttons = new ClsClickBtn();
+        var menu = new ClsClickMenu();
+        var popupClicks = new ClsClickPopup();
+        var hub = new ClickMgr();
+
+        var ground = LogoScene.Ground();
+        var home = HomeScreen.Build(buttons, menu);
+        var settings = SettingsPanel.Build(buttons, menu);
+        var waves = MenuPanels.WaveSelector(buttons, menu, out _);
+        var howToPlay = MenuPanels.HowToPlayPanel(menu);
+        var batch = MenuPanels.Frame("PanBatch", Board);
+        var turret = MenuPanels.Frame("PanTurret", Turrets);
+        var make = MenuPanels.Frame("PanMake", Make);
+        var skill = MenuPanels.Frame("PanSkill", Skills);
+        var quest = MenuPanels.Frame("PanQuest", Quests);
+        var coreInfo = MenuPanels.Frame("PanCoreInfo", CoreInfo, menu.MenuCoreInfoCloseClick);
+        var bossList = MenuPanels.Frame("PanBossList", BossList, menu.MenuBossListCloseClick);
+        var endList = MenuPanels.Frame("PanEndList", EndList, menu.MenuEndListCloseClick);
+        var tabs = TabBar.Build(menu, [home.BtnGamePlay, batch, turret, make, skill, quest]);
+        var wallet = WalletBar.Build();
+        var popups = Popups.Build(popupClicks, buttons, hub);
+        var panPopup = Group("PanPopup", popups.PanPopupNextWave, popups.PanPopupLvlUPMsg, popups.PanPopupGameEnd,
+            popups.PanPopupMessage.At(0, 220));
+
+        var canvas = Screen("Canvas", 0,
+            ground,
+            home.BtnGamePlay,
+            batch, turret, make, skill, quest, coreInfo, bossList, endList,
+            settings.Root, waves, howToPlay,
+            home.PanPlayerInfo1.At(0, 1280 - WalletBar.Height - 110),
+            wallet.At(0, 1280 - WalletBar.Height / 2),
+            tabs.At(0, -1280 + TabBar.Height / 2));
+        canvas.Add(new BattleHides { Targets = [ground, home.PanPlayerInfo1] });
+        scene.Add(canvas);
+        scene.Add(Screen("PopupLayer", PopupOrder, panPopup));
 
         SoundClip Clip(string name) => world.Audio.Find(name) ?? throw new InvalidOperationException($"No sound is called \"{name}\".");
         var music = new SceneObject("Music").With(new AudioSource { Loop = true });
@@ -49,7 +102,36 @@ public static class MenuScene
             })
             .With(new ClsStart())
             .With(new ClsLang())
+            .With(new ClsTHObjMgr
+            {
+                PanBG = ground,
+                PanIsFirst = howToPlay,
+                PanInfo = wallet,
+                PanPlayerInfo1 = home.PanPlayerInfo1,
+                PanCoreInfo = coreInfo,
+                PanWaveInfo = waves,
+                PanMenu = tabs,
+                PanBatch = batch,
+                PanTurret = turret,
+                PanMake = make,
+                PanSkill = skill,
+                PanQuest = quest,
+                PanBossList = bossList,
+                PanEndList = endList,
+                PanSetting = settings.Root,
+                PanPopup = panPopup,
+                PanPopupMessage = popups.PanPopupMessage,
+                PanPopupMessageTxt = popups.PanPopupMessageTxt,
+                PanPopupLvlUPMsg = popups.PanPopupLvlUPMsg,
+                PanPopupNextWave = popups.PanPopupNextWave,
+                PanPopupGameEnd = popups.PanPopupGameEnd,
+                BtnGamePlay = home.BtnGamePlay,
+            })
+            // joins ClsTHObjMgr2 when the results land: its labels are home's TxtCoreLvl, TxtCoreExp, ImgCoreExpBar and
+            // TxtWaveLevel, the wave selector's txtWaveReData, WaveInfo, WaveMax, WaveMsg and WaveSlider, and popups.Named
             .WithChildren(music, effects));
+
+        scene.Add(new SceneObject("Clicks").With(buttons).With(menu).With(popupClicks).With(hub));
 
         scene.Add(new SceneObject("InterfaceSound")
             .With(new ClsSoundManager

@@ -2,11 +2,15 @@ using System.Numerics;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
+using Tarnhold.Game.Menus;
 using static Tarnhold.Content.Theme.Ui;
 
 namespace Tarnhold.Content.Defence;
 
-/// <summary>The settings panel's controls: music and effect volumes, the language and the game speed.</summary>
+/// <summary>
+/// The settings panel: music and effect volumes, the language and the game speed, each bound to its handler, which
+/// saves a change once the settings tab has been pressed in this run.
+/// </summary>
 public sealed class SettingsPanel
 {
     private static readonly Caption Music = new("Music", "배경음");
@@ -15,6 +19,9 @@ public sealed class SettingsPanel
     private static readonly Caption Speed = new("Game speed", "게임 속도");
     private static readonly Caption Korean = new("한국어", "한국어");
     private static readonly Caption English = new("English", "English");
+    private static readonly Caption Title = new("Settings", "설정");
+    private static readonly Caption Home = new("Close", "닫기");
+    private static readonly Caption LanguageNote = new("The new language shows from the next start.", "바뀐 언어는 다음 실행부터 보입니다.");
 
     private SettingsPanel() { }
 
@@ -27,7 +34,7 @@ public sealed class SettingsPanel
     public required Toggle Speed2 { get; init; }
     public required Toggle Speed3 { get; init; }
 
-    public static SettingsPanel Build()
+    public static SettingsPanel Build(ClsClickBtn buttons, ClsClickMenu menu)
     {
         var languages = new ToggleGroup();
         var speeds = new ToggleGroup();
@@ -40,13 +47,23 @@ public sealed class SettingsPanel
         var x2 = Choice("Speed2", new Caption("x2", "x2"), speeds, choice, out var speed2);
         var x3 = Choice("Speed3", new Caption("x3", "x3"), speeds, choice, out var speed3);
 
-        var root = Panel("PanSetting", new Vector2(1200, 1300),
-            Row("Music", Music, music).At(0, 440),
-            Row("Effects", Effects, effects).At(0, 240),
-            Text("LanguageTitle", Language, Metrics.BodyText, new Vector2(1000, 70), Palette.QuietText).At(0, 60),
-            Group("Languages", korean.At(-170, 0), english.At(170, 0)).At(0, -60),
-            Text("SpeedTitle", Speed, Metrics.BodyText, new Vector2(1000, 70), Palette.QuietText).At(0, -240),
-            Group("Speeds", x1.At(-330, 0), x2.At(0, 0), x3.At(330, 0)).At(0, -360));
+        var root = Panel("PanSetting", new Vector2(1300, 1240),
+            Text("Title", Title, Metrics.TitleText * 0.8f, new Vector2(900, 110), Palette.Text, bold: true).At(-150, 530),
+            Button("BtnClose", Home, menu.GoToMenu, Look.Quiet, new Vector2(300, 130)).At(460, 530),
+            Row("Music", Music, music).At(0, 340),
+            Row("Effects", Effects, effects).At(0, 150),
+            Text("LanguageTitle", Language, Metrics.BodyText, new Vector2(1000, 70), Palette.QuietText).At(0, -10),
+            Group("Languages", korean.At(-170, 0), english.At(170, 0)).At(0, -120),
+            Text("LanguageNote", LanguageNote, Metrics.SmallText, new Vector2(1200, 60), Palette.QuietText).At(0, -225),
+            Text("SpeedTitle", Speed, Metrics.BodyText, new Vector2(1000, 70), Palette.QuietText).At(0, -330),
+            Group("Speeds", x1.At(-330, 0), x2.At(0, 0), x3.At(330, 0)).At(0, -450)).At(0, 230);
+        sliderBgm.Changed += buttons.BgmChange;
+        sliderFx.Changed += buttons.SoundChange;
+        langK.Changed += buttons.LangChangeK;
+        langE.Changed += buttons.LangChangeE;
+        speed1.Changed += buttons.SpeedUP1;
+        speed2.Changed += buttons.SpeedUP2;
+        speed3.Changed += buttons.SpeedUP3;
         root.Add(languages);
         root.Add(speeds);
         return new SettingsPanel

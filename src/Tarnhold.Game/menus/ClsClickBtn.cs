@@ -1,0 +1,127 @@
+using Tarnhold.Engine.Scenes;
+using Tarnhold.Game.State;
+
+namespace Tarnhold.Game.Menus;
+
+/// <summary>The main menu's start, list, quit and how-to-play buttons and the settings panel's controls.</summary>
+public sealed class ClsClickBtn : Component
+{
+    /// <summary>A volume slider below this counts as that sound switched off.</summary>
+    public const double VolumeOff = 0.05;
+
+    /// <summary>Starts the wave battle at the selected wave; a second press finds the battle running.</summary>
+    public void PlayerSailStart1()
+    {
+        if (ClsData.G_IsPlay) return;
+        ClsData.G_IsPlay = true;
+        ClsData.G_GameMode = 1;
+        // joins ClsTHObjMgr.SetBattleMode when the battle flow lands
+    }
+
+    public void BossListOpen()
+    {
+        ClsData.G_LevelMode = 120;
+        // joins ClsBossMgr.SetSliderInit when the boss list lands
+        Menus.Mgr?.BossListOpen();
+        // joins ClsBossMgr.BossListPlay(true) when the boss list lands
+    }
+
+    public void EndListOpen()
+    {
+        ClsData.G_LevelMode = 120;
+        // joins ClsPlayEndless.SetEndList when the endless list lands
+        Menus.Mgr?.EndListOpen();
+    }
+
+    public void WaveListDown()
+    {
+        // joins ClsTHObjMgr2.WaveListDown when the results land
+    }
+
+    public void WaveListUp()
+    {
+        // joins ClsTHObjMgr2.WaveListUp when the results land
+    }
+
+    public void WaveResetSlider(float WIdx_)
+    {
+        // joins ClsTHObjMgr2.WaveReSet(WIdx_) when the results land
+    }
+
+    public void WaveResetOK()
+    {
+        // joins ClsTHObjMgr2.WaveReSetOK when the results land
+    }
+
+    public void BtnGameQuitClick() => Menus.Mgr?.showGameEnd(true);
+
+    public void showGameEnd(bool flag_) => Menus.Mgr?.showGameEnd(flag_);
+
+    public void BtnHowTPlayClick() => Menus.Mgr?.panHowToPlayActive(true);
+
+    public void GameEnd() => World.App.Quit();
+
+    /// <summary>Only the switch-on of the toggle acts; the texts change from the next start.</summary>
+    public void LangChangeK(bool Flag_) => Language(Flag_, 1);
+
+    public void LangChangeE(bool Flag_) => Language(Flag_, 0);
+
+    public void SoundChange(float volume_)
+    {
+        ClsData.SoundSetting.SoundVolume = volume_;
+        ClsData.SoundSetting.SoundEffect = !(volume_ < VolumeOff);
+        LogMgr.Try("ClsClickBtn::SoundChange Error=", static () =>
+        {
+            if (ClsData.G_SettingSaveFlag) ClsFile.FileSaveSoundSetting();
+        });
+    }
+
+    /// <summary>Every change above the threshold starts a track again, at the new volume.</summary>
+    public void BgmChange(float volume_)
+    {
+        ClsData.SoundSetting.BgmVolume = volume_;
+        LogMgr.Try("ClsClickBtn::BgmChange Error=", () =>
+        {
+            if (volume_ < VolumeOff)
+            {
+                ClsData.SoundSetting.BgmEffect = false;
+                SoundManager.instance?.StopMusic();
+            }
+            else
+            {
+                ClsData.SoundSetting.BgmEffect = true;
+                SoundManager.instance?.StartMusic(2);
+            }
+            if (ClsData.G_SettingSaveFlag) ClsFile.FileSaveSoundSetting();
+        });
+    }
+
+    /// <summary>The argument is not read: a toggle's switch-off acts as well, if it names another speed.</summary>
+    public void SpeedUP1(bool Flag_) => Speed(1);
+
+    public void SpeedUP2(bool Flag_) => Speed(2);
+
+    public void SpeedUP3(bool Flag_) => Speed(3);
+
+    private static void Language(bool on, int lang)
+    {
+        if (!on) return;
+        ClsData.PlaySetting.LangSelect = lang;
+        if (ClsData.G_SettingSaveFlag) ClsFile.FileSavePlaySetting();
+    }
+
+    private static void Speed(int speed)
+    {
+        if (ClsData.SoundSetting.GameSpeed == speed) return;
+        ClsData.SoundSetting.GameSpeed = speed;
+        if (ClsData.G_SettingSaveFlag) ClsFile.FileSaveSoundSetting();
+    }
+
+    // Operations that do nothing.
+
+    public void PlayerInfoDetailClick() { }
+
+    public void BtnGameQuitOK() { }
+
+    public void BtnGameQuitNo() { }
+}

@@ -1,0 +1,83 @@
+using System.Globalization;
+using Tarnhold.Engine.Platform;
+using Tarnhold.Engine.Scenes;
+using Tarnhold.Engine.Widgets;
+using Tarnhold.Game.Battle.Flow;
+using Tarnhold.Game.State;
+
+namespace Tarnhold.Content.Tests;
+
+/// <summary>The menu scene as wired: the main menu at start, the settings controls' handlers, and what a battle hides.</summary>
+public sealed class MenuSceneTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tarnhold-menu").FullName;
+    private readonly World world;
+
+    public MenuSceneTests()
+    {
+        ClsData.TIB = [];
+        ClsData.G_IsPlay = false;
+        ClsData.G_SettingSaveFlag = false;
+        world = new World(new WorldOptions
+        {
+            App = new HeadlessApp { PersistentDataPath = folder, SystemCulture = CultureInfo.GetCultureInfo("en-US") },
+        });
+        GameContent.Install(world);
+        world.LoadSceneNow("TarnholdMenu");
+        world.Run(0.25);
+    }
+
+    public void Dispose()
+    {
+        ClsData.G_IsPlay = false;
+        Directory.Delete(folder, recursive: true);
+    }
+
+    private ClsTHObjMgr Mgr => world.FindComponent<ClsTHObjMgr>()!;
+
+    [Fact]
+    public void The_main_menu_shows_alone_with_its_popups_above_everything()
+    {
+        Assert.Equal(0, world.HookFailureCount);
+        Assert.Equal(100, ClsData.G_LevelMode);
+        Assert.True(Mgr.BtnGamePlay.ActiveInHierarchy && Mgr.PanMenu.ActiveInHierarchy && Mgr.PanInfo.ActiveInHierarchy);
+        Assert.All(new[] { Mgr.PanSetting, Mgr.PanIsFirst, Mgr.PanWaveInfo, Mgr.PanPopupMessage, Mgr.PanPopupNextWave, Mgr.PanBatch },
+            p => Assert.False(p.ActiveSelf, p.Name));
+        var layers = world.Scenes[0].Roots.Select(r => r.Get<ScreenLayer>()).OfType<ScreenLayer>().ToList();
+        Assert.Equal(MenuSceneOrder(), layers.Max(l => l.SortOrder));
+    }
+
+    [Fact]
+    public void The_settings_controls_reach_their_handlers_and_save_after_the_settings_tab()
+    {
+        var sound = SoundManager.instance!;
+        var file = folder + "/Data" + ClsFile.SoundSettingFile.Name;
+        File.Delete(file);
+        sound.SliderFX.Value = 0.01f;
+        sound.Speed3.IsOn = true;
+        Assert.False(ClsData.SoundSetting.SoundEffect);
+        Assert.Equal(3, ClsData.SoundSetting.GameSpeed);
+        Assert.False(File.Exists(file));
+
+        world.FindComponent<Game.Menus.ClsClickMenu>()!.MenuSetClick();
+        Assert.True(Mgr.PanSetting.ActiveSelf);
+        sound.SliderBGM.Value = 0.5f;
+        Assert.Equal(0.5f, ClsData.SoundSetting.BgmVolume);
+        Assert.True(File.Exists(file));
+    }
+
+    [Fact]
+    public void A_battle_hides_the_menu_ground_and_the_core_card_and_shows_them_again_after()
+    {
+        ClsData.G_IsPlay = true;
+        world.Run(0.05);
+        Assert.False(Mgr.PanBG.ActiveSelf);
+        Assert.False(Mgr.PanPlayerInfo1.ActiveSelf);
+        Assert.True(Mgr.PanInfo.ActiveSelf);
+        ClsData.G_IsPlay = false;
+        world.Run(0.05);
+        Assert.True(Mgr.PanBG.ActiveSelf && Mgr.PanPlayerInfo1.ActiveSelf);
+    }
+
+    private static int MenuSceneOrder() => Defence.MenuScene.PopupOrder;
+}

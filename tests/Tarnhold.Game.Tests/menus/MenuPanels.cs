@@ -1,0 +1,94 @@
+using Tarnhold.Engine.Scenes;
+using Tarnhold.Engine.Widgets;
+using Tarnhold.Game.Battle.Flow;
+using Tarnhold.Game.Menus;
+using Tarnhold.Game.State;
+using Tarnhold.Game.Tests.State;
+
+namespace Tarnhold.Game.Tests.Menus;
+
+/// <summary>
+/// The menu manager over plain panels, with the button handlers on one object, on a fresh data folder. The first
+/// frame has run: the main menu shows.
+/// </summary>
+internal sealed class MenuPanels : IDisposable
+{
+    public MenuPanels()
+    {
+        Folder = new SaveFolder();
+        World.HookFailed += f => throw new InvalidOperationException(f.ToString());
+        SceneObject P(string name) => new(name);
+        Mgr = new ClsTHObjMgr
+        {
+            PanBG = P("PanBG"),
+            PanIsFirst = P("PanIsFirst"),
+            PanInfo = P("PanInfo"),
+            PanPlayerInfo1 = P("PanPlayerInfo1"),
+            PanCoreInfo = P("PanCoreInfo"),
+            PanWaveInfo = P("PanWaveInfo"),
+            PanMenu = P("PanMenu"),
+            PanBatch = P("PanBatch"),
+            PanTurret = P("PanTurret"),
+            PanMake = P("PanMake"),
+            PanSkill = P("PanSkill"),
+            PanQuest = P("PanQuest"),
+            PanBossList = P("PanBossList"),
+            PanEndList = P("PanEndList"),
+            PanSetting = P("PanSetting"),
+            PanPopup = P("PanPopup"),
+            PanPopupMessage = P("PanPopupMessage"),
+            PanPopupMessageTxt = new Label(),
+            PanPopupLvlUPMsg = P("PanPopupLvlUPMsg"),
+            PanPopupNextWave = P("PanPopupNextWave"),
+            PanPopupGameEnd = P("PanPopupGameEnd"),
+            BtnGamePlay = P("BtnGamePlay"),
+        };
+        Panels = [Mgr.PanBG, Mgr.PanIsFirst, Mgr.PanInfo, Mgr.PanPlayerInfo1, Mgr.PanCoreInfo, Mgr.PanWaveInfo, Mgr.PanMenu,
+            Mgr.PanBatch, Mgr.PanTurret, Mgr.PanMake, Mgr.PanSkill, Mgr.PanQuest, Mgr.PanBossList, Mgr.PanEndList, Mgr.PanSetting,
+            Mgr.PanPopup, Mgr.PanPopupMessage, Mgr.PanPopupLvlUPMsg, Mgr.PanPopupNextWave, Mgr.PanPopupGameEnd, Mgr.BtnGamePlay];
+        var message = new SceneObject("Message").With(Mgr.PanPopupMessageTxt);
+        World.RegisterScene("Menu", s =>
+        {
+            s.Add(new SceneObject("Managers").With(Mgr).WithChildren([.. Panels, message]));
+            s.Add(new SceneObject("Clicks").With(Btn).With(Menu).With(Popup).With(Hub));
+        });
+        World.LoadSceneNow("Menu");
+        Step();
+    }
+
+    public SaveFolder Folder { get; }
+
+    public World World => Folder.World;
+
+    public ClsTHObjMgr Mgr { get; }
+
+    public SceneObject[] Panels { get; }
+
+    public ClsClickBtn Btn { get; } = new();
+
+    public ClsClickMenu Menu { get; } = new();
+
+    public ClsClickPopup Popup { get; } = new();
+
+    public ClickMgr Hub { get; } = new();
+
+    /// <summary>The names of the panels that show, in the manager's field order.</summary>
+    public string Shown => string.Join(" ", Panels.Where(p => p.ActiveSelf).Select(p => p.Name));
+
+    /// <summary>The files written into the data folder so far.</summary>
+    public string[] Saved => [.. Directory.GetFiles(Folder.Root).Select(Path.GetFileName).Where(n => n != "ErrorLog.log").Order()!];
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++) World.Step();
+    }
+
+    public void Dispose()
+    {
+        foreach (var scene in World.Scenes.ToArray())
+        {
+            foreach (var root in scene.Roots.ToArray()) root.DestroyNow();
+        }
+        Folder.Dispose();
+    }
+}
