@@ -27,9 +27,6 @@ public sealed partial class ClsTHObjMgr
 
     private Phase phase;
 
-    /// <summary>True between a start and the battle's end; the battle scene may be loading or loaded.</summary>
-    public bool IsBattleOn => phase != Phase.None;
-
     private static ClsTHObjMgr2 Mgr2 => ClsTHObjMgr2.instance ?? throw new InvalidOperationException("no result manager is running");
 
     private static ClsWaveDataSet Waves => ClsWaveDataSet.instance ?? throw new InvalidOperationException("no wave data set is running");
