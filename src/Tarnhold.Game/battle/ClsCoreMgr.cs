@@ -93,15 +93,11 @@ public sealed class ClsCoreMgr : Component
         (c.Item3Kind_, c.Item3cnt_) = (-1, 0);
     }
 
-    // Operations that do nothing yet.
+    // The menu scene's side of a level-up; a battle scene run on its own has no menu to tell.
 
-    /// <summary>The menu's core level, experience and wave texts: ClsTHObjMgr2.instance.SetCoreLevel() goes here.</summary>
-    private static void ShowMenuCoreLevel()
-    {
-    }
+    /// <summary>The menu's core level, experience and wave texts.</summary>
+    private static void ShowMenuCoreLevel() => ClsTHObjMgr2.instance?.SetCoreLevel();
 
-    /// <summary>The level-up popup that grants the rewards: ClsTHObjMgr.instance.CoreLvlUPShow() goes here.</summary>
-    private static void ShowCoreLevelUp()
-    {
-    }
+    /// <summary>The level-up popup, which grants the level's rewards.</summary>
+    private static void ShowCoreLevelUp() => ClsTHObjMgr.instance?.CoreLvlUPShow();
 }

@@ -1,3 +1,5 @@
+using Tarnhold.Engine.Scenes;
+
 namespace Tarnhold.Game.State.Saves;
 
 /// <summary>How a live value becomes a stream and back: one record, a fixed-length array or a list.</summary>
@@ -49,9 +51,21 @@ public sealed class SaveFile<T>
 
     public string Path => ClsData.G_RootPAthpersistentDataPath + Name;
 
+    /// <summary>
+    /// True once the running world has loaded the file or put its defaults in. Until then the live value is only
+    /// the start-up placeholder, and a hook that saves on its own (pause, quit) must not write it over the file.
+    /// </summary>
+    public bool IsLoaded => loadedIn is not null && loadedIn == World.Current;
+
+    private World? loadedIn;
+
     public void Save() => LogMgr.Try(SaveFailed, () => SafeFile.WriteAll(Path, Shape.Encode(Get())));
 
-    public void Init() => LogMgr.Try(DefaultsFailed, Defaults);
+    public void Init()
+    {
+        LogMgr.Try(DefaultsFailed, Defaults);
+        loadedIn = World.Current;
+    }
 
     /// <summary>
     /// A missing or empty file gives the defaults quietly. A file that cannot be read gives the defaults and one
@@ -75,6 +89,7 @@ public sealed class SaveFile<T>
                 return;
             }
             Set(Shape.Decode(bytes));
+            loadedIn = World.Current;
         }
         catch (Exception e)
         {
