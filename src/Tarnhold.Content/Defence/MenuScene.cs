@@ -3,8 +3,10 @@ using Tarnhold.Content.Defence.Menu;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Audio;
 using Tarnhold.Engine.Scenes;
+using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.Battle.Flow;
 using Tarnhold.Game.Menus;
+using Tarnhold.Game.Progression;
 using Tarnhold.Game.State;
 using static Tarnhold.Content.Theme.Ui;
 
@@ -55,7 +57,9 @@ public static class MenuScene
         var wallet = WalletBar.Build();
         var popups = Popups.Build(popupClicks, buttons, hub);
         var panPopup = Group("PanPopup", popups.PanPopupNextWave, popups.PanPopupLvlUPMsg, popups.PanPopupGameEnd,
-            popups.PanPopupMessage.At(0, 220));
+            popups.PanPopupPause, popups.PanPopupMessage.At(0, 220));
+        var stats = MenuPanels.LifetimeCounters();
+        stats.SetParent(coreInfo, keepWorldPosition: false);
 
         var canvas = Screen("Canvas", 0,
             ground,
@@ -126,9 +130,26 @@ public static class MenuScene
                 PanPopupNextWave = popups.PanPopupNextWave,
                 PanPopupGameEnd = popups.PanPopupGameEnd,
                 BtnGamePlay = home.BtnGamePlay,
+                PanPopUpPauseTitle = popups.PanPopUpPauseTitle,
+                PanPopUpBtnRestart = popups.PanPopUpBtnRestart,
+                PanPopUpBtnResume = popups.PanPopUpBtnResume,
             })
-            // joins ClsTHObjMgr2 when the results land: its labels are home's TxtCoreLvl, TxtCoreExp, ImgCoreExpBar and
-            // TxtWaveLevel, the wave selector's txtWaveReData, WaveInfo, WaveMax, WaveMsg and WaveSlider, and popups.Named
+            .With(Results(home, waves, popups))
+            .With(new ClsThInfo
+            {
+                txtMoney_ = Named<Label>(wallet, "txtMoney_"),
+                txtDia_ = Named<Label>(wallet, "txtDia_"),
+                txtDia2_ = Named<Label>(wallet, "txtDia2_"),
+                txtRes1_ = Named<Label>(wallet, "txtRes1_"),
+                txtRes2_ = Named<Label>(wallet, "txtRes2_"),
+                txtRes3_ = Named<Label>(wallet, "txtRes3_"),
+                txtRes4_ = Named<Label>(wallet, "txtRes4_"),
+                txtPlayTime_ = Named<Label>(stats, "txtPlayTime_"),
+                txtKillcnt_ = Named<Label>(stats, "txtKillcnt_"),
+                txtWaveComplete_ = Named<Label>(stats, "txtWaveComplete_"),
+                txtAdViewCnt_ = Named<Label>(stats, "txtAdViewCnt_"),
+            })
+            .With(new ClsComFun())
             .WithChildren(music, effects));
 
         scene.Add(new SceneObject("Clicks").With(buttons).With(menu).With(popupClicks).With(hub));
@@ -150,6 +171,46 @@ public static class MenuScene
         // Every button of the menus clicks through the interface player, under the effect setting.
         world.Ui.ButtonClicked -= ClickSound;
         world.Ui.ButtonClicked += ClickSound;
+    }
+
+    /// <summary>The results manager with the home screen's core card, the wave selector and the result popups.</summary>
+    private static ClsTHObjMgr2 Results(HomeScreen home, SceneObject waves, Popups popups)
+    {
+        SceneObject P(string name) => popups.Named.First(o => o.Name == name);
+        return new ClsTHObjMgr2
+        {
+            TxtWaveLevel = home.TxtWaveLevel,
+            TxtCoreLvl = home.TxtCoreLvl,
+            TxtCoreExp = home.TxtCoreExp,
+            ImgCoreExpBar = home.ImgCoreExpBar,
+            NextWaveTitle = P("NextWaveTitle").Require<Label>(),
+            NextWaveTitleImgS = P("NextWaveTitleImgS").Require<Picture>(),
+            NextWaveTitleImgF = P("NextWaveTitleImgF").Require<Picture>(),
+            NextWaveRewardImg = P("NextWaveRewardImg"),
+            NextWaveMsg = P("NextWaveMsg").Require<Label>(),
+            NextWaveImg1 = P("NextWaveImg1").Require<Picture>(),
+            NextWaveImg2 = P("NextWaveImg2").Require<Picture>(),
+            NextWaveImg3 = P("NextWaveImg3").Require<Picture>(),
+            NextWaveTxt1 = P("NextWaveTxt1").Require<Label>(),
+            NextWaveTxt2 = P("NextWaveTxt2").Require<Label>(),
+            NextWaveTxt3 = P("NextWaveTxt3").Require<Label>(),
+            NextWaveResultMsg = P("NextWaveResultMsg").Require<Label>(),
+            NextWaveAdMsg = P("NextWaveAdMsg").Require<Label>(),
+            NextWaveRAd = P("NextWaveRAd"),
+            CLvlTitle = P("CLvlTitle").Require<Label>(),
+            CLvlMsg = P("CLvlMsg").Require<Label>(),
+            CLvlImg1 = P("CLvlImg1").Require<Picture>(),
+            CLvlImg2 = P("CLvlImg2").Require<Picture>(),
+            CLvlImg3 = P("CLvlImg3").Require<Picture>(),
+            CLvlTxt1 = P("CLvlTxt1").Require<Label>(),
+            CLvlTxt2 = P("CLvlTxt2").Require<Label>(),
+            CLvlTxt3 = P("CLvlTxt3").Require<Label>(),
+            txtWaveReData = Named<Label>(waves, "txtWaveReData"),
+            WaveInfo = Named<Label>(waves, "WaveInfo"),
+            WaveMax = Named<Label>(waves, "WaveMax"),
+            WaveSlider = Named<Slider>(waves, "WaveSlider"),
+            WaveMsg = Named<Label>(waves, "WaveMsg"),
+        };
     }
 
     private static void ClickSound(Engine.Widgets.Pressable _) => ClsSoundManager.instance?.PlaySound("AClipBtn");

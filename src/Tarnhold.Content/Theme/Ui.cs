@@ -106,6 +106,30 @@ public static class Ui
             Text("Caption", caption, Metrics.ButtonText, size - new Vector2(40, 24), Palette.Text, bold: true).At(0, 6));
     }
 
+    /// <summary>The first object of the name below a root, depth first: for managers that hold a screen's parts.</summary>
+    public static SceneObject Named(SceneObject root, string name)
+    {
+        foreach (var child in root.Children)
+        {
+            if (child.Name == name) return child;
+            if (TryNamed(child, name) is { } found) return found;
+        }
+        throw new InvalidOperationException($"No {name} in {root.Name}.");
+    }
+
+    /// <summary>The component of a type on the named object below a root.</summary>
+    public static T Named<T>(SceneObject root, string name) where T : class => Named(root, name).Require<T>();
+
+    private static SceneObject? TryNamed(SceneObject o, string name)
+    {
+        foreach (var child in o.Children)
+        {
+            if (child.Name == name) return child;
+            if (TryNamed(child, name) is { } found) return found;
+        }
+        return null;
+    }
+
     /// <summary>Places an object at a centre relative to its parent.</summary>
     public static SceneObject At(this SceneObject o, float x, float y)
     {

@@ -1,4 +1,5 @@
 using Tarnhold.Engine.Scenes;
+using Tarnhold.Game.Battle.Flow;
 using Tarnhold.Game.Common;
 using Tarnhold.Game.State;
 using static Tarnhold.Game.Battle.BattleRounding;

@@ -42,6 +42,9 @@ internal sealed class MenuPanels : IDisposable
             PanPopupNextWave = P("PanPopupNextWave"),
             PanPopupGameEnd = P("PanPopupGameEnd"),
             BtnGamePlay = P("BtnGamePlay"),
+            PanPopUpPauseTitle = new Label(),
+            PanPopUpBtnRestart = P("PanPopUpBtnRestart"),
+            PanPopUpBtnResume = P("PanPopUpBtnResume"),
         };
         Panels = [Mgr.PanBG, Mgr.PanIsFirst, Mgr.PanInfo, Mgr.PanPlayerInfo1, Mgr.PanCoreInfo, Mgr.PanWaveInfo, Mgr.PanMenu,
             Mgr.PanBatch, Mgr.PanTurret, Mgr.PanMake, Mgr.PanSkill, Mgr.PanQuest, Mgr.PanBossList, Mgr.PanEndList, Mgr.PanSetting,

@@ -63,6 +63,27 @@ public static class MenuPanels
             .At(0, -720);
     }
 
+    /// <summary>The lifetime counters the menu clock keeps up to date: play time, kills, days survived, adverts.</summary>
+    public static SceneObject LifetimeCounters()
+    {
+        var counters = Group("Counters");
+        (string Name, Caption Title)[] rows =
+        [
+            ("txtPlayTime_", new("Play time", "플레이 시간")),
+            ("txtKillcnt_", new("Zombies killed", "처치한 좀비")),
+            ("txtWaveComplete_", new("Days survived", "생존한 날")),
+            ("txtAdViewCnt_", new("Adverts watched", "시청한 광고")),
+        ];
+        for (var i = 0; i < rows.Length; i++)
+        {
+            Group(rows[i].Name + "Row",
+                Text("Title", rows[i].Title, Metrics.BodyText, new Vector2(620, 70), Palette.QuietText, align: HAlign.Left).At(-300, 0),
+                Words(rows[i].Name, "0", Metrics.BodyText, new Vector2(520, 70), Palette.Text, bold: true, align: HAlign.Right).At(350, 0))
+                .At(0, 600 - i * 100).SetParent(counters, keepWorldPosition: false);
+        }
+        return counters;
+    }
+
     /// <summary>The frame of a screen whose content its own manager adds; a list frame has its close button.</summary>
     public static SceneObject Frame(string name, Caption title, Action? close = null)
     {

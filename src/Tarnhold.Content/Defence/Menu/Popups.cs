@@ -21,6 +21,8 @@ public sealed class Popups
     private static readonly Caption QuitTitle = new("Leave the outpost?", "게임을 종료할까요?");
     private static readonly Caption QuitYes = new("Quit", "종료");
     private static readonly Caption QuitNo = new("Stay", "계속");
+    private static readonly Caption Resume = new("Resume", "계속하기");
+    private static readonly Caption GiveUp = new("Give up", "포기");
 
     private Popups() { }
 
@@ -29,6 +31,12 @@ public sealed class Popups
     public required SceneObject PanPopupNextWave { get; init; }
     public required SceneObject PanPopupLvlUPMsg { get; init; }
     public required SceneObject PanPopupGameEnd { get; init; }
+
+    /// <summary>The menu's own pause popup: the battle's pause shows its own, over the battle.</summary>
+    public required SceneObject PanPopupPause { get; init; }
+    public required Label PanPopUpPauseTitle { get; init; }
+    public required SceneObject PanPopUpBtnRestart { get; init; }
+    public required SceneObject PanPopUpBtnResume { get; init; }
 
     /// <summary>The labels, images and objects of the result and level-up popups, by name, for their manager.</summary>
     public required SceneObject[] Named { get; init; }
@@ -64,6 +72,12 @@ public sealed class Popups
             Button("BtnQuitNo", QuitNo, () => buttons.showGameEnd(false), Look.Quiet, new Vector2(440, 160)).At(-250, -160),
             Button("BtnQuitOK", QuitYes, buttons.GameEnd, Look.Main, new Vector2(440, 160)).At(250, -160));
 
+        var pauseTitle = Words("PanPopUpPauseTitle", "", Metrics.TitleText, new Vector2(1000, 130), Palette.Text, bold: true);
+        var restart = Button("PanPopUpBtnRestart", GiveUp, popup.StopPlay, Look.Quiet, new Vector2(440, 160));
+        var resume = Button("PanPopUpBtnResume", Resume, popup.PlayerPauseStartClick, Look.Main, new Vector2(440, 160));
+        var pause = Dimmed("PanPopupPause", new Vector2(1100, 620),
+            pauseTitle.At(0, 140), restart.At(-250, -160), resume.At(250, -160)).Hidden();
+
         string[] names = ["NextWaveTitle", "NextWaveTitleImgS", "NextWaveTitleImgF", "NextWaveRewardImg", "NextWaveMsg", "NextWaveResultMsg",
             "NextWaveAdMsg", "NextWaveRAd", "NextWaveImg1", "NextWaveImg2", "NextWaveImg3", "NextWaveTxt1", "NextWaveTxt2", "NextWaveTxt3"];
         string[] levelNames = ["CLvlTitle", "CLvlMsg", "CLvlImg1", "CLvlImg2", "CLvlImg3", "CLvlTxt1", "CLvlTxt2", "CLvlTxt3"];
@@ -74,6 +88,10 @@ public sealed class Popups
             PanPopupNextWave = result,
             PanPopupLvlUPMsg = levelUp,
             PanPopupGameEnd = quit,
+            PanPopupPause = pause,
+            PanPopUpPauseTitle = pauseTitle.Require<Label>(),
+            PanPopUpBtnRestart = restart,
+            PanPopUpBtnResume = resume,
             Named = [.. names.Select(n => FindIn(result, n)), .. levelNames.Select(n => FindIn(levelUp, n))],
         };
     }

@@ -3,7 +3,7 @@ using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.State;
 using static Tarnhold.Game.State.ClsData;
 
-namespace Tarnhold.Game.Battle;
+namespace Tarnhold.Game.Battle.Flow;
 
 // The battle as the menu scene sees it: the start of the three modes, the battle scene put on top of the menu,
 // victory, defeat, the player's stop, pause, and the next wave that follows a won one by itself.

@@ -1,6 +1,6 @@
 using static Tarnhold.Game.State.ClsData;
 
-namespace Tarnhold.Game.Battle;
+namespace Tarnhold.Game.Battle.Flow;
 
 // The endless top five: kill counts of all four difficulties in one list, highest first.
 public sealed partial class ClsTHObjMgr

@@ -3,7 +3,7 @@ using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.State;
 using static Tarnhold.Game.State.ClsData;
 
-namespace Tarnhold.Game.Battle;
+namespace Tarnhold.Game.Battle.Flow;
 
 // The result and level-up popups and the rewards they grant. A reward is a kind code and an amount: 1 money,
 // 2 and 3 the diamonds, 41 to 44 power stones, any other code turret parts. A kind of 0 or less is an empty slot.

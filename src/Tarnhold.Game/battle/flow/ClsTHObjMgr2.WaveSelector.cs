@@ -1,7 +1,7 @@
 using Tarnhold.Game.State;
 using static Tarnhold.Game.State.ClsData;
 
-namespace Tarnhold.Game.Battle;
+namespace Tarnhold.Game.Battle.Flow;
 
 // The wave selector of the settings panel: picks the survival day to play, from 1 to the best day reached. It
 // saves nothing; the next victory, the pause popup's resume or the application's pause and quit write the day.

@@ -5,7 +5,7 @@ using Tarnhold.Game.Common;
 using Tarnhold.Game.State;
 using static Tarnhold.Game.State.ClsData;
 
-namespace Tarnhold.Game.Battle;
+namespace Tarnhold.Game.Battle.Flow;
 
 /// <summary>
 /// The menu scene's second manager: the result popup and the rewards it grants, the core level-up popup, the

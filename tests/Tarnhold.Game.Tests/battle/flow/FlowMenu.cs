@@ -2,6 +2,7 @@ using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.Battle;
+using Tarnhold.Game.Battle.Flow;
 using Tarnhold.Game.Progression;
 using Tarnhold.Game.State;
 using Tarnhold.Game.State.Saves;
@@ -44,6 +45,22 @@ internal sealed class FlowMenu : IDisposable
             PanPopUpPauseTitle = Text("PanPopUpPauseTitle"),
             PanPopUpBtnRestart = Panel("PanPopUpBtnRestart"),
             PanPopUpBtnResume = Panel("PanPopUpBtnResume"),
+            PanBG = Panel("PanBG"),
+            PanIsFirst = Panel("PanIsFirst"),
+            PanInfo = Panel("PanInfo"),
+            PanCoreInfo = Panel("PanCoreInfo"),
+            PanWaveInfo = Panel("PanWaveInfo"),
+            PanBatch = Panel("PanBatch"),
+            PanTurret = Panel("PanTurret"),
+            PanMake = Panel("PanMake"),
+            PanSkill = Panel("PanSkill"),
+            PanQuest = Panel("PanQuest"),
+            PanSetting = Panel("PanSetting"),
+            PanPopup = Panel("PanPopup"),
+            PanPopupMessage = Panel("PanPopupMessage"),
+            PanPopupMessageTxt = Text("PanPopupMessageTxt"),
+            PanPopupGameEnd = Panel("PanPopupGameEnd"),
+            BtnGamePlay = Panel("BtnGamePlay"),
         };
         Mgr2 = new ClsTHObjMgr2
         {

@@ -1,4 +1,5 @@
 using Tarnhold.Game.Battle;
+using Tarnhold.Game.Battle.Flow;
 using Tarnhold.Game.State;
 using static Tarnhold.Game.State.ClsData;
 
