@@ -4,10 +4,12 @@ using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Audio;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
+using Tarnhold.Game.Battle;
 using Tarnhold.Game.Battle.Flow;
 using Tarnhold.Game.Menus;
 using Tarnhold.Game.Progression;
 using Tarnhold.Game.State;
+using Tarnhold.Game.Turrets;
 using static Tarnhold.Content.Theme.Ui;
 
 namespace Tarnhold.Content.Defence;
@@ -106,6 +108,10 @@ public static class MenuScene
             })
             .With(new ClsStart())
             .With(new ClsLang())
+            .With(new ClsSkillMgr())
+            .With(new ClsTurretMgr())
+            .With(new ClsCoreInfoMgr())
+            .With(new ClsWaveDataSet())
             .With(new ClsTHObjMgr
             {
                 PanBG = ground,

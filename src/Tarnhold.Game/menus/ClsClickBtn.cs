@@ -15,7 +15,7 @@ public sealed class ClsClickBtn : Component
         if (ClsData.G_IsPlay) return;
         ClsData.G_IsPlay = true;
         ClsData.G_GameMode = 1;
-        // joins ClsTHObjMgr.SetBattleMode when the battle flow lands
+        Menus.Mgr?.SetBattleMode();
     }
 
     public void BossListOpen()
@@ -35,22 +35,22 @@ public sealed class ClsClickBtn : Component
 
     public void WaveListDown()
     {
-        // joins ClsTHObjMgr2.WaveListDown when the results land
+        Menus.Results?.WaveListDown();
     }
 
     public void WaveListUp()
     {
-        // joins ClsTHObjMgr2.WaveListUp when the results land
+        Menus.Results?.WaveListUp();
     }
 
     public void WaveResetSlider(float WIdx_)
     {
-        // joins ClsTHObjMgr2.WaveReSet(WIdx_) when the results land
+        Menus.Results?.WaveReSet(WIdx_);
     }
 
     public void WaveResetOK()
     {
-        // joins ClsTHObjMgr2.WaveReSetOK when the results land
+        Menus.Results?.WaveReSetOK();
     }
 
     public void BtnGameQuitClick() => Menus.Mgr?.showGameEnd(true);

@@ -25,6 +25,6 @@ public sealed class ClsClickPlay : Component
 
     public void PlayStop()
     {
-        // joins ClsTHObjMgr.StopPlay when the battle flow lands
+        Menus.Mgr?.StopPlay();
     }
 }

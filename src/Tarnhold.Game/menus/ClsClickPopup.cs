@@ -12,18 +12,18 @@ public sealed class ClsClickPopup : Component
         ClsFile.FileSaveGameInfo();
         ClsFile.FileSaveRaceInfo();
         ClsFile.FileSaveCoreInfo();
-        // joins ClsTHObjMgr.PauseStartTheGame when the battle flow lands
+        Menus.Mgr?.PauseStartTheGame();
     }
 
     public void StopPlay()
     {
-        // joins ClsTHObjMgr.StopPlay when the battle flow lands
+        Menus.Mgr?.StopPlay();
     }
 
     public void RewardAds()
     {
         // joins ClsQuestMgr.ADShow when the advert slots land
-        // joins ClsTHObjMgr2.RewardAddADS when the results land
+        Menus.Results?.RewardAddADS();
     }
 
     /// <summary>The result popup's continue button: the next wave, or back to the boss or endless list.</summary>
@@ -34,19 +34,19 @@ public sealed class ClsClickPopup : Component
             case 1:
                 if (ClsData.G_IsPlay) return;
                 ClsData.G_IsPlay = true;
-                // joins ClsTHObjMgr.SetBattleMode when the battle flow lands
+                Menus.Mgr?.SetBattleMode();
                 break;
             case 2:
-                // joins ClsTHObjMgr.SetBossList when the battle flow lands
+                Menus.Mgr?.SetBossList();
                 break;
             case 3:
-                // joins ClsTHObjMgr.SetEndList when the battle flow lands
+                Menus.Mgr?.SetEndList();
                 break;
         }
     }
 
     public void CoreLvlUPClose()
     {
-        // joins ClsTHObjMgr.CoreLvlUPClose when the results land
+        Menus.Mgr?.CoreLvlUPClose();
     }
 }

@@ -7,8 +7,9 @@ namespace Tarnhold.Game.Menus;
 /// <summary>What the button handlers share: the menu manager, and the guard of handlers that wait for no battle.</summary>
 internal static class Menus
 {
-    // joins ClsTHObjMgr.instance when the battle flow lands
-    public static ClsTHObjMgr? Mgr => World.Current?.FindComponent<ClsTHObjMgr>();
+    public static ClsTHObjMgr? Mgr => ClsTHObjMgr.instance;
+
+    public static ClsTHObjMgr2? Results => ClsTHObjMgr2.instance;
 
     /// <summary>Opens a panel over the main menu, unless a battle runs.</summary>
     public static void Open(Action<ClsTHObjMgr> open)

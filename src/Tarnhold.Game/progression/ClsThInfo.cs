@@ -3,6 +3,7 @@ using Tarnhold.Engine.Input;
 using Tarnhold.Engine.Routines;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
+using Tarnhold.Game.Battle.Flow;
 using Tarnhold.Game.State;
 using Tarnhold.Game.State.Saves;
 using static Tarnhold.Game.State.ClsData;
@@ -57,7 +58,7 @@ public sealed class ClsThInfo : Component
             if (G_IsPlay) return;
             if (World.Input.IsHeld(Key.Escape) && G_LevelMode == 100)
             {
-                // joins ClsTHObjMgr.instance.showGameEnd(true) when the menu panels land (the quit popup)
+                ClsTHObjMgr.instance?.showGameEnd(true);
             }
         }
         catch (Exception)

@@ -1,9 +1,12 @@
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
+using Tarnhold.Game.Battle;
 using Tarnhold.Game.Battle.Flow;
 using Tarnhold.Game.Menus;
+using Tarnhold.Game.Progression;
 using Tarnhold.Game.State;
 using Tarnhold.Game.Tests.State;
+using Tarnhold.Game.Turrets;
 
 namespace Tarnhold.Game.Tests.Menus;
 
@@ -52,7 +55,12 @@ internal sealed class MenuPanels : IDisposable
         var message = new SceneObject("Message").With(Mgr.PanPopupMessageTxt);
         World.RegisterScene("Menu", s =>
         {
-            s.Add(new SceneObject("Managers").With(Mgr).WithChildren([.. Panels, message]));
+            s.Add(new SceneObject("Managers")
+                .With(new ClsSkillMgr())
+                .With(new ClsCoreInfoMgr())
+                .With(new ClsWaveDataSet())
+                .With(Mgr)
+                .WithChildren([.. Panels, message]));
             s.Add(new SceneObject("Clicks").With(Btn).With(Menu).With(Popup).With(Hub));
         });
         World.LoadSceneNow("Menu");

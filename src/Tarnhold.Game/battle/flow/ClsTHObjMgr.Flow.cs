@@ -68,7 +68,7 @@ public sealed partial class ClsTHObjMgr
         if (phase != Phase.Starting || !G_IsPlay) return;
         World.LoadScene(PlaySceneName, LoadMode.Additive);
         phase = Phase.Running;
-        // joins MenuAllDisable() when the menu panels land
+        MenuAllDisable();
         // joins ClsSkillMgr.instance.SetActiveSkillIcon() when the active skills land
         World.Time.Scale = 1;
     });
@@ -159,7 +159,7 @@ public sealed partial class ClsTHObjMgr
                 return;
             }
             StopRoutine(AutoNextWaveName);
-            // joins GoToMenuClick() when the menu panels land
+            GoToMenuClick();
             CoreLevelUpSaved();
             World.UnloadScene(PlaySceneName);
         });
@@ -167,7 +167,7 @@ public sealed partial class ClsTHObjMgr
 
     public void PauseTheGame()
     {
-        // joins PopupCheck() when the menu panels land
+        PopupCheck();
         World.Time.Scale = 0;
         PanPopUpPauseTitle.Text = "PAUSE";
         PanPopUpBtnRestart.SetActive(false);

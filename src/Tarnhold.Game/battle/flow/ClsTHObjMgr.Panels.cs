@@ -62,7 +62,7 @@ public sealed partial class ClsTHObjMgr : Component
         PanPlayerInfo1.SetActive(true);
         PanPopup.SetActive(true);
         GoToMenuClick();
-        // joins ClsTHObjMgr2.SetWaveTxt when the results land
+        ClsTHObjMgr2.instance?.SetWaveTxt();
     }
 
     /// <summary>Scales the menus for the screen's width and shape, by the same rule as the start screen.</summary>
@@ -168,7 +168,7 @@ public sealed partial class ClsTHObjMgr : Component
     {
         PopupCheck();
         MenuAllDisable();
-        // joins ClsTHObjMgr2.PlayWaveInfoClick when the results land
+        ClsTHObjMgr2.instance?.PlayWaveInfoClick();
         Show(PanSetting, PanMenu);
     }
 

@@ -17,7 +17,7 @@ public sealed partial class ClsTHObjMgr2
         txtWaveReData.Text = RaceInfo.Wave.ToString(Culture);
         WaveInfo.Text = "UserID=" + G_UserID;
         WaveInfo.Object.SetActive(true);
-        // joins ClsTHObjMgr.instance.panWaveInfoActive(1) when the menu panels land
+        ClsTHObjMgr.instance?.panWaveInfoActive(true);
     }
 
     public void WaveListDown() => LogMgr.Try("ClsTHObjMgr2::WaveListDown Error=", () =>
