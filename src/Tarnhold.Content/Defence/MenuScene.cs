@@ -82,7 +82,8 @@ public static class MenuScene
         var uiEffects = new SceneObject("InterfaceEffects").With(new AudioSource());
 
         // The start-up loads the play settings before the text tables choose their language, and sets the
-        // settings panel from the loaded settings through the sound manager.
+        // settings panel from the loaded settings through the sound manager. The menu manager sets its panels up
+        // before the start-up's first frame, which may open the how-to-play panel over them.
         scene.Add(new SceneObject("Managers")
             .With(new LogMgr())
             .With(new ClsFile())
@@ -106,12 +107,6 @@ public static class MenuScene
                 Speed2 = settings.Speed2,
                 Speed3 = settings.Speed3,
             })
-            .With(new ClsStart())
-            .With(new ClsLang())
-            .With(new ClsSkillMgr())
-            .With(new ClsTurretMgr())
-            .With(new ClsCoreInfoMgr())
-            .With(new ClsWaveDataSet())
             .With(new ClsTHObjMgr
             {
                 PanBG = ground,
@@ -140,6 +135,12 @@ public static class MenuScene
                 PanPopUpBtnRestart = popups.PanPopUpBtnRestart,
                 PanPopUpBtnResume = popups.PanPopUpBtnResume,
             })
+            .With(new ClsStart())
+            .With(new ClsLang())
+            .With(new ClsSkillMgr())
+            .With(new ClsTurretMgr())
+            .With(new ClsCoreInfoMgr())
+            .With(new ClsWaveDataSet())
             .With(Results(home, waves, popups))
             .With(new ClsThInfo
             {

@@ -1,5 +1,6 @@
 using Tarnhold.Engine.Routines;
 using Tarnhold.Engine.Scenes;
+using Tarnhold.Game.Battle.Flow;
 using Tarnhold.Game.Common;
 
 namespace Tarnhold.Game.State;
@@ -37,9 +38,11 @@ public sealed partial class ClsStart : Component
         ClsFile.FileLoadBestKill();
         if (ClsData.PlaySetting.FirstGame)
         {
+            ClsTHObjMgr.instance?.MenuIsFirstClick();
             ClsData.PlaySetting.FirstGame = false;
             ClsFile.FileSavePlaySetting();
         }
+        ClsTHObjMgr2.instance?.SetCoreLevel();
         ClsData.G_LevelMode = 100;
     });
 
