@@ -35,6 +35,9 @@ public static class Zombies
 
     public const int HitLayer = 11;
 
+    /// <summary>The layer for turrets' range sensors: they look for bodies only, never at hit boxes, shots or each other.</summary>
+    public const int SensorLayer = 12;
+
     // Draw orders: the splat on the ground, the unit over it and under the shots, the hit flash over all.
     private const int SplatOrder = 1;
     private const int UnitOrder = 2;
@@ -77,13 +80,17 @@ public static class Zombies
     /// <summary>The battle's registry of these templates.</summary>
     public static ClsSprPlay Registry() => new() { PfbZombi = Walkers, PfbBoss1 = Boss1, PfbBoss2 = Boss2 };
 
-    /// <summary>Keeps hit boxes off bodies, hit boxes off each other and bodies off the shots; repeating it is harmless.</summary>
+    /// <summary>
+    /// Keeps hit boxes off bodies and off each other, bodies off the shots, and range sensors on bodies alone: a
+    /// sensor that also heard every hit box and shot in range would double its contacts. Repeating it is harmless.
+    /// </summary>
     public static void Install(World world)
     {
         var physics = world.Physics;
         physics.SetLayerCollision(HitLayer, HitLayer, false);
         physics.SetLayerCollision(HitLayer, BodyLayer, false);
         physics.SetLayerCollision(BodyLayer, KitTemplates.ShotLayer, false);
+        for (var layer = 0; layer < 32; layer++) physics.SetLayerCollision(SensorLayer, layer, layer == BodyLayer);
     }
 
     private static Template Unit(string name, Kind kind, float size, bool boss) => new(name, () =>
