@@ -1,4 +1,8 @@
 using System.Numerics;
+using Tarnhold.Engine.Graphics;
+using Tarnhold.Engine.Scenes;
+using Tarnhold.Engine.Widgets;
+using Tarnhold.Game.Battle;
 using Tarnhold.Game.State;
 
 namespace Tarnhold.Game.Tests.Battle.Units;
@@ -116,10 +120,12 @@ public sealed class HitPointTests : IDisposable
     }
 
     [Fact]
-    public void Zombies_crowding_a_defender_hurt_it_once_a_second_by_the_first_ones_attack()
+    public void Zombies_crowding_a_defender_hurt_it_once_a_second_by_the_first_ones_attack_and_flash_the_screen()
     {
         ClsData.Wave_Info_Default.CoreHP_ = -1;
+        var flash = field.World.Spawn(new SceneObject("HitEffect").With(new Picture { Color = new Color(255, 0, 0, 0) })).Require<Picture>();
         var wall = field.AddDefender("Wall5", 0, 0, 100);
+        wall.Object.Child(0).Require<ZombieHitBox>().UseHitEffect = true;
         // Hit boxes reach 1.3 from each zombie, the wall's touch 1.2: five zombies 2 away all touch it.
         field.AddZombie(2, 0, 10, attack: 7);
         field.AddZombie(-2, 0, 10, attack: 3);
@@ -131,5 +137,12 @@ public sealed class HitPointTests : IDisposable
         // zombie created first is the one found first.
         Assert.Equal(100 - 2 * 7, wall.currLife);
         Assert.Equal(-1, ClsData.Wave_Info_Default.CoreHP_);
+        Assert.Equal(0, flash.Color.A);
+        // Flashed to 0.4 at 3 s and faded by one a second since: a tenth later 0.3 is left, in the same red.
+        field.World.Run(0.6);
+        Assert.Equal(0.3f, flash.Color.Alpha, 0.01f);
+        Assert.Equal((255, 0, 0), (flash.Color.R, flash.Color.G, flash.Color.B));
+        field.World.Run(0.4);
+        Assert.Equal(0, flash.Color.A);
     }
 }
