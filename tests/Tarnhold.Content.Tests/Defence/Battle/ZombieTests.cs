@@ -1,0 +1,124 @@
+using System.Numerics;
+using Salvex2DNameSpace;
+using Tarnhold.Content.Defence.Battle;
+using Tarnhold.Engine.Physics;
+using Tarnhold.Engine.Platform;
+using Tarnhold.Engine.Scenes;
+using Tarnhold.Game.Battle;
+using Tarnhold.Game.State;
+
+namespace Tarnhold.Content.Tests.Defence.Battle;
+
+/// <summary>The shipped zombies and bosses on a small field: held up by a wall, crowding, and out of sight when they appear.</summary>
+public sealed class ZombieTests
+{
+    private readonly World world = new(new WorldOptions { App = new HeadlessApp { PersistentDataPath = Directory.CreateTempSubdirectory("tarnhold-zombies").FullName } });
+    private readonly List<HookFailure> failures = [];
+    private readonly SceneObject units = new("Zombies");
+    private readonly ZombieField field = ZombieField.Build();
+
+    public ZombieTests()
+    {
+        GameContent.Install(world);
+        world.HookFailed += failures.Add;
+        world.RegisterScene("ZombieTest", s =>
+        {
+            s.Add(new SceneObject("Sprites").With(Zombies.Registry()));
+            s.Add(units);
+        });
+        world.LoadSceneNow("ZombieTest");
+        Zombies.Install(world);
+    }
+
+    public static TheoryData<string> Units() => [.. Zombies.Walkers.Concat(Zombies.Boss1).Concat(Zombies.Boss2).Select(t => t.Name)];
+
+    private static Template Named(string name) => Zombies.Walkers.Concat(Zombies.Boss1).Concat(Zombies.Boss2).Single(t => t.Name == name);
+
+    [Theory]
+    [MemberData(nameof(Units))]
+    public void A_unit_is_an_enemy_with_a_solid_body_and_a_wider_hit_box_below_it(string name)
+    {
+        var o = world.Spawn(Named(name), units);
+        Assert.Equal(UnitTags.Enemy, o.Tag);
+        Assert.NotNull(o.Get<LifeManager>()?.DeadEffect);
+        Assert.Equal(EnemyMovement.EMovementType.Move, o.Require<EnemyMovement>().MovementType);
+        Assert.NotNull(o.Get<Body>());
+        var body = o.Require<CircleCollider>();
+        Assert.False(body.IsTrigger);
+        var hitBox = Assert.Single(o.Children, c => c.Get<HitBoxManager>() is not null);
+        var reach = hitBox.Require<CircleCollider>();
+        Assert.True(reach.IsTrigger);
+        Assert.True(reach.Radius > body.Radius, "a unit held against a defender must still touch it");
+        world.Run(0.1);
+        Assert.Empty(failures);
+    }
+
+    [Fact]
+    public void Zombies_are_held_up_by_a_wall_crowd_without_stacking_and_keep_hurting_it()
+    {
+        var wall = world.Spawn(new SceneObject("Wall5")
+            .With(new LifeManager { MaxLife = 10000 })
+            .With(new CircleCollider { Radius = 3 })
+            .WithChildren(new SceneObject("Touch").With(new ZombieHitBox()).With(new CircleCollider { Radius = 3, IsTrigger = true })), units);
+        var zombies = new List<SceneObject>();
+        for (var i = 0; i < 12; i++)
+        {
+            var z = world.Spawn(Zombies.Walkers[i % Zombies.Kinds], units, new Vector3((i % 4 - 1.5f) * 4, 14 + i / 4 * 4, 0));
+            z.Require<LifeManager>().SetState(50, 2);
+            z.Require<EnemyMovement>().Speed = 6;
+            zombies.Add(z);
+        }
+        world.Run(6);
+        var life = wall.Require<LifeManager>();
+        var before = life.currLife;
+        var hurt = 0;
+        for (var s = 0; s < 4; s++)
+        {
+            var was = life.currLife;
+            world.Run(1);
+            if (life.currLife < was) hurt++;
+        }
+
+        Assert.Empty(failures);
+        Assert.Equal(4, hurt);
+        Assert.Equal(before - 4 * 2, life.currLife);
+        foreach (var z in zombies)
+        {
+            var body = z.Require<CircleCollider>().Radius;
+            Assert.True(z.Position2.Length() >= 3 + body - 0.2f, $"{z.Name} walked into the wall");
+            foreach (var other in zombies)
+            {
+                if (other == z) continue;
+                var gap = Vector2.Distance(z.Position2, other.Position2);
+                Assert.True(gap >= (body + other.Require<CircleCollider>().Radius) * 0.8f, $"{z.Name} stands on {other.Name}");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(40, 0)]
+    [InlineData(80, 0)]
+    [InlineData(80, 40)]
+    public void Units_appear_out_of_sight_at_any_camera_size(float size, float cameraY)
+    {
+        // The battle screen is 9:16; a camera of size s shows s up and down and 9/16 of s to each side.
+        var halfHeight = size;
+        var halfWidth = size * 9 / 16;
+        var bosses = cameraY > 0;
+        var biggest = (bosses ? Zombies.BossSize * 1.05f : Zombies.BossSize) / 2;
+        var places = bosses
+            ? [(field.BossSpawner.Object.LocalPosition, field.BossSpawner.RandomSpawnRange)]
+            : field.Spawners.Select(s => (s.Object.LocalPosition, s.RandomSpawnRange)).ToArray();
+        foreach (var (at, range) in places)
+        {
+            // The nearest point of the spawn rectangle to the camera's centre, then the unit's half-size toward it.
+            var near = new Vector2(
+                Nearest(at.X - range.X / 2, at.X + range.X / 2, 0),
+                Nearest(at.Y - range.Y / 2, at.Y + range.Y / 2, cameraY));
+            var outside = MathF.Abs(near.X) - biggest > halfWidth || MathF.Abs(near.Y - cameraY) - biggest > halfHeight;
+            Assert.True(outside, $"a unit from {at} shows at camera size {size}");
+        }
+    }
+
+    private static float Nearest(float min, float max, float to) => Math.Clamp(to, min, max);
+}
