@@ -36,12 +36,16 @@ public sealed class MenuSceneTests : IDisposable
     private ClsTHObjMgr Mgr => world.FindComponent<ClsTHObjMgr>()!;
 
     [Fact]
-    public void The_main_menu_shows_alone_with_its_popups_above_everything()
+    public void A_first_start_shows_the_main_menu_with_how_to_play_over_it_and_popups_above_everything()
     {
         Assert.Equal(0, world.HookFailureCount);
         Assert.Equal(100, ClsData.G_LevelMode);
-        Assert.True(Mgr.BtnGamePlay.ActiveInHierarchy && Mgr.PanMenu.ActiveInHierarchy && Mgr.PanInfo.ActiveInHierarchy);
-        Assert.All(new[] { Mgr.PanSetting, Mgr.PanIsFirst, Mgr.PanWaveInfo, Mgr.PanPopupMessage, Mgr.PanPopupNextWave, Mgr.PanBatch },
+        Assert.True(Mgr.PanIsFirst.ActiveInHierarchy && Mgr.PanMenu.ActiveInHierarchy && Mgr.PanInfo.ActiveInHierarchy);
+        world.FindComponent<Tarnhold.Game.Menus.ClsClickMenu>()!.MenuHowToPlayCloseClick();
+        world.Step();
+        Assert.True(Mgr.BtnGamePlay.ActiveInHierarchy);
+        Assert.False(Mgr.PanIsFirst.ActiveSelf);
+        Assert.All(new[] { Mgr.PanSetting, Mgr.PanWaveInfo, Mgr.PanPopupMessage, Mgr.PanPopupNextWave, Mgr.PanBatch },
             p => Assert.False(p.ActiveSelf, p.Name));
         var layers = world.Scenes[0].Roots.Select(r => r.Get<ScreenLayer>()).OfType<ScreenLayer>().ToList();
         Assert.Equal(MenuSceneOrder(), layers.Max(l => l.SortOrder));
@@ -79,5 +83,5 @@ public sealed class MenuSceneTests : IDisposable
         Assert.True(Mgr.PanBG.ActiveSelf && Mgr.PanPlayerInfo1.ActiveSelf);
     }
 
-    private static int MenuSceneOrder() => Defence.MenuScene.PopupOrder;
+    private static int MenuSceneOrder() => Tarnhold.Content.Defence.MenuScene.PopupOrder;
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Scenes;
+using Tarnhold.Game.Battle.Flow;
 using Tarnhold.Game.State;
 
 namespace Tarnhold.Game.Battle;
@@ -75,7 +76,7 @@ public sealed class LifeManager : Component
         if (isCore)
         {
             ClsData.Wave_Info_Default.CoreHP_ = 0;
-            // joins ClsTHObjMgr.instance.BattleFailOver() when the battle flow lands: the battle is lost
+            ClsTHObjMgr.instance?.BattleFailOver();
         }
         if (Object.Tag == UnitTags.Enemy)
         {
