@@ -37,7 +37,7 @@ public static class BattleDisplay
         marker.SetParent(timeBar, keepWorldPosition: false);
         var level = Words("TxtCoreLvl", "", Metrics.BodyText, new Vector2(96, 70), Palette.Core, bold: true);
         var expText = Words("TxtCoreExp", "", Metrics.SmallText, new Vector2(170, 60), Palette.QuietText, align: HAlign.Right);
-        var expBar = Bar("ImgCoreExpBar", new Vector2(560, 30), Palette.Core, out var expFill);
+        var expBar = Bar("ImgCoreExpBar", new Vector2(520, 30), Palette.Core, out var expFill);
         var total = Words("TxtETCnt", "", Metrics.SmallText, new Vector2(340, 60), Palette.QuietText);
         var kills = Words("TxtEKillCnt", "", Metrics.SmallText, new Vector2(340, 60));
         var alive = Words("TxtECCnt", "", Metrics.SmallText, new Vector2(340, 60), Palette.Danger);
@@ -46,10 +46,13 @@ public static class BattleDisplay
             Image("LevelRing", "fx_ring", new Vector2(110), Palette.Core).At(-470, 0),
             level.At(-470, 2),
             Text("CoreCaption", Core, Metrics.SmallText, new Vector2(200, 56), Palette.QuietText, bold: true, align: HAlign.Left).At(-300, 0),
-            expBar.At(80, 0),
-            expText.At(455, 0)).At(0, -70);
+            expBar.At(55, 0),
+            expText.At(430, 0),
+            Words("Percent", "%", Metrics.SmallText, new Vector2(50, 60), Palette.QuietText).At(530, 0)).At(0, -70);
         var battleInfo = Group("PanInfoBattle", total.At(-370, 0), kills.At(0, 0), alive.At(370, 0)).At(0, -165);
-        var goKill = Text("GoKill", Endless, Metrics.SmallText, new Vector2(PanelWidth - 100, 60), Palette.Danger, bold: true).At(0, 40);
+        // An endless battle has no time to run out: its banner covers the time bar's row.
+        var goKill = Box("GoKill", new Vector2(PanelWidth - 60, 80), Palette.Panel).At(0, 50).WithChildren(
+            Text("Caption", Endless, Metrics.SmallText, new Vector2(PanelWidth - 100, 60), Palette.Danger, bold: true));
         var info = Panel("PanInfo", new Vector2(PanelWidth, 440),
             title.At(0, 150),
             timeBar.At(-150, 50),

@@ -49,7 +49,8 @@ public static class BattleScene
         var anchors = Enumerable.Range(0, Slots.Length)
             .Select(n => new SceneObject("Turretpos" + n.ToString(System.Globalization.CultureInfo.InvariantCulture)) { LocalPosition = new Vector3(Anchor(n), 0) })
             .ToArray();
-        var tfCore = new SceneObject("TfCore");
+        // The core's own turret stands in a cell twice the size of the others, as on the board screen.
+        var tfCore = new SceneObject("TfCore") { LocalScale = new Vector2(2, 2) };
         var tfTurrets = new SceneObject("TfTurrets");
         var core = Core();
 
@@ -73,8 +74,27 @@ public static class BattleScene
                 Turretpos_ = anchors,
                 Playcamera = camera,
             }));
-        // The zombie and boss templates (ClsSprPlay), the four zombie spawners and the boss spawner with their parents
-        // and spawn areas, and the field's outline trigger join here when the battle units land.
+        scene.Add(Spawners());
+    }
+
+    /// <summary>
+    /// Where the zombies come from: the four road ends, beyond what the widest zoom shows (45 by 80 units either
+    /// side of the centre), and the bosses' stage further up the north road, beyond the boss camera's top at 120.
+    /// </summary>
+    private static SceneObject Spawners()
+    {
+        static SceneObject At(string name, float x, float y) => new(name) { LocalPosition = new Vector3(x, y, 0) };
+        // The zombie and boss templates (ClsSprPlay), a SpawnManager on each of Spawner0 to Spawner3 (0 and 1 also
+        // carry the bosses; TfParent "Enemies", RandomSpawnRange 30 by 6 on the north and south roads, 6 by 30 on the
+        // east and west), a SpawnManagerBoss on "SpawnerBoss" (40 by 6), and the field's outline trigger join here
+        // when the battle units land.
+        return new SceneObject("Spawners").WithChildren(
+            new SceneObject("Enemies"),
+            At("Spawner0", 0, 92),
+            At("Spawner1", 0, -92),
+            At("Spawner2", -58, 0),
+            At("Spawner3", 58, 0),
+            At("SpawnerBoss", 0, 132));
     }
 
     /// <summary>The roads and the dirt, lit at the crossroads.</summary>
