@@ -79,7 +79,8 @@ public static class Turrets
 
     private static SceneObject Gun(int kind, string k, Weapon w)
     {
-        var head = new Template("TurretHead" + k, () => Sprite("Head", $"turret{k}_head", Size, Color.White, 3));
+        var head = new Template("TurretHead" + k, () => Sprite("Head", $"turret{k}_head", Size, Color.White, 3).WithChildren(
+            Muzzle(w.Arrange == EArrangeType.Circle ? 0 : Size * 0.5f)));
         var row = TurretCatalogue.Kinds[kind];
         var reach = row.Class is 1 or 5 or 6 ? row.FArea + 3 : w.Reach;
         var weapon = new Salvex2D
@@ -105,7 +106,16 @@ public static class Turrets
         barrels.SpreadingAngle = w.Spread;
         barrels.GroupOffset = w.Arrange == EArrangeType.Circle ? Vector2.Zero : new Vector2(0, Size * 0.45f);
         if (w.Sweep > 0) weapon.WeaponGroupArrangement.GroupRotationAnim.SetAnimation(EAnimationType.Loop_Restart, w.Sweep, 0, 360);
-        return new SceneObject("Weapon").With(weapon);
+        return new SceneObject("Weapon").With(weapon).With(new MuzzleFlash());
+    }
+
+    /// <summary>The flash at the head's mouth, unseen until the gun fires.</summary>
+    private static SceneObject Muzzle(float y)
+    {
+        var muzzle = Sprite(MuzzleFlash.MuzzleName, "fx_muzzle", Size * 0.45f, Palette.Main.WithAlpha(0), 5);
+        muzzle.Get<SpriteRenderer>()!.Blend = BlendMode.Additive;
+        muzzle.LocalPosition = new Vector3(0, y, 0);
+        return muzzle;
     }
 
     private static SceneObject Sprite(string name, string art, float size, Color color, int order) =>
