@@ -104,7 +104,7 @@ public sealed partial class ClsCoreMgr
     /// <summary>The camera's size, held between the smallest and the largest.</summary>
     public void UpdateCameraSize(float CSize_)
     {
-        if (Playcamera is null) return;
+        if (Playcamera is not { IsAlive: true }) return;
         Playcamera.OrthographicSize = Math.Max(MinCameraSize, Math.Min(MaxCameraSize, CSize_));
     }
 

@@ -20,6 +20,9 @@ public static class Turrets
     /// <summary>The physics layer of defenders' bodies: shots fly over them.</summary>
     public const int DefenceLayer = 10;
 
+    /// <summary>The damage overlay over a hurt turret, hidden while it is whole.</summary>
+    public const string DamageName = "Damage";
+
     /// <summary>A turret fills most of its cell, leaving a gap that shows the board between neighbours.</summary>
     public const float Size = 4.6f;
 
@@ -70,7 +73,9 @@ public static class Turrets
                 Sprite("Shadow", "glow", Size * 1.3f, Palette.Outline.WithAlpha(0.7f), -1),
                 Sprite("Base", $"turret{k}_base", Size, Color.White, 1),
                 Sprite("Trim", $"turret{k}_trim", Size, Palette.Grades[grade - 1], 2),
-                Pips(grade));
+                Pips(grade),
+                // Shown by the turret's hit points once it is hurt.
+                Sprite(DamageName, "turret_damage", Size, Color.White, 6).Hidden());
         // The hit points (LifeManager) and the defender hit box join this object when the battle units land; aimed
         // guns and bombs (classes 1, 5, 6) also take their range sensor (TurretManager over a TurretRaider) here.
         if (Weapons[kind] is { } w) turret.WithChildren(Gun(kind, k, w));
