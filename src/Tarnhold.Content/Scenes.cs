@@ -1,4 +1,5 @@
 using Tarnhold.Content.Defence;
+using Tarnhold.Content.Defence.Battle;
 using Tarnhold.Content.Demos.ArtGallery;
 using Tarnhold.Engine.Scenes;
 
@@ -11,6 +12,7 @@ public static class Scenes
     {
         world.RegisterScene(LogoScene.Name, LogoScene.Build);
         world.RegisterScene(MenuScene.Name, MenuScene.Build);
+        world.RegisterScene(BattleScene.Name, BattleScene.Build);
         Gallery.Install(world);
         world.RegisterScene(Salvex2DNameSpace.WeaponGalleryScene.Name, Salvex2DNameSpace.WeaponGalleryScene.Build);
     }

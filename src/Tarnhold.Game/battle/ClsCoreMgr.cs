@@ -11,7 +11,7 @@ namespace Tarnhold.Game.Battle;
 /// experience, and enough of them raise the core a level, which sets its hit points, the experience for the next
 /// level, the turrets' level bonus, the turret limits and the level-up rewards in <see cref="ClsData.CoreInfo"/>.
 /// </summary>
-public sealed class ClsCoreMgr : Component
+public sealed partial class ClsCoreMgr : Component
 {
     public static ClsCoreMgr? instance { get => Singleton.Live(field); private set; }
 

@@ -9,7 +9,11 @@ namespace Tarnhold.Desktop.Tests.Audio;
 public sealed class ShippedSoundsTests
 {
     private static readonly string[] Names =
-        ["bomb", "click", "close", "coin", "error", "hit", "music1", "music2", "pop", "shot_heavy", "shot_laser", "shot_light", "start", "zombie"];
+    [
+        "bomb", "click", "close", "coin", "error", "hit", "music1", "music2", "pop",
+        "shot_beam", "shot_cannon", "shot_flak", "shot_heavy", "shot_laser", "shot_light", "shot_mortar", "shot_pulse",
+        "shot_rail", "shot_rapid", "shot_rocket", "shot_storm", "shot_twin", "start", "zombie",
+    ];
 
     [Fact]
     public void Every_sound_is_registered_and_renders_to_its_length_loud_enough_and_unclipped()

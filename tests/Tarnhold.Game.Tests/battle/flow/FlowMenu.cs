@@ -101,7 +101,7 @@ internal sealed class FlowMenu : IDisposable
             new SceneObject("managers").With(new ClsLang()).With(new ClsSkillMgr()).With(new ClsCoreInfoMgr())
                 .With(new ClsTurretMgr()).With(new ClsWaveDataSet()).With(Spr),
             new SceneObject("ClsTHObjMgr").With(Mgr), new SceneObject("ClsTHObjMgr2").With(Mgr2), ui));
-        World.RegisterScene(ClsTHObjMgr.PlaySceneName, s => s.Add(new SceneObject("core").With(new ClsCoreMgr())));
+        World.RegisterScene(ClsTHObjMgr.PlaySceneName, s => s.Add(new SceneObject("core").With(Tarnhold.Game.Tests.Battle.Display.BattleRig.CurveOnly())));
         World.LoadSceneNow("TarnholdMenu");
         // As the menu's start-up does: every file is missing, so every record takes its defaults.
         ClsFile.FileLoadGameInfo();

@@ -1,0 +1,86 @@
+using Salvex2DNameSpace;
+using Tarnhold.Engine.Scenes;
+using Tarnhold.Game.Progression;
+using Tarnhold.Game.State;
+using Tarnhold.Game.Turrets;
+
+namespace Tarnhold.Game.Battle;
+
+/// <summary>The board's turrets placed as live objects, with attack, shot interval and hit points grown by the bonuses.</summary>
+public sealed partial class ClsCoreMgr
+{
+    // Complete turret sets whose reward is turret attack, and those whose reward is turret hit points.
+    private static readonly int[] AttackSets = [0, 5, 6, 11, 12, 17, 18, 23];
+    private static readonly int[] LifeSets = [1, 7, 13, 19];
+
+    /// <summary>A shot interval is never cut below half the catalogue's.</summary>
+    private const float MaxShotCut = 0.5f;
+
+    /// <summary>The three bonus rates of the turrets, as fractions.</summary>
+    public readonly record struct TurretRates(float Attack, float Life, float ShotCut);
+
+    /// <summary>Turret attack and hit points grow by a percent a core level, skills and complete sets; shots come faster by skills and a twentieth of the level.</summary>
+    public static TurretRates GetTurretRates()
+    {
+        var t = ClsData.CoreInfo.TRate_;
+        var attack = 0.01f * t + 0.01f * ClsSkillMgr.SkillValue(0) + 0.01f * SetSum(AttackSets);
+        var life = 0.01f * t + 0.01f * ClsSkillMgr.SkillValue(1) + 0.01f * SetSum(LifeSets);
+        var cut = Math.Min(0.5f * (0.001f * t + 0.01f * ClsSkillMgr.SkillValue(6)), MaxShotCut);
+        return new(attack, life, cut);
+    }
+
+    /// <summary>The turret's facing by its direction 0 to 7, in degrees; anything else faces up the screen.</summary>
+    public static float FacingAngle(int Direct_) => Direct_ switch
+    {
+        1 => -45,
+        2 => -90,
+        3 => -135,
+        4 => 180,
+        5 => 135,
+        6 => 90,
+        7 => 45,
+        _ => 0,
+    };
+
+    /// <summary>Places every turret of the board; one that fails leaves the rest unplaced.</summary>
+    public void SetTurret() => LogMgr.Try("ClsCoreMgr::SetTurret Error=", () =>
+    {
+        var rates = GetTurretRates();
+        var templates = (ClsSpr.instance ?? throw new InvalidOperationException("no picture registry is running")).pfbTurrets;
+        foreach (var e in ClsData.TIB)
+        {
+            if (e.TIdx_ < 0 || e.Pos_ < 0) continue;
+            var parent = e.Pos_ == 0 ? TfCore : TfTurrets;
+            var turret = World.Spawn(templates[e.TIdx_], parent);
+            var row = ClsData.Turret_Info_Default[e.TIdx_];
+            if (row.Class_ == 3)
+            {
+                turret.Name = "Wall" + e.TIdx_.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            }
+            else
+            {
+                var weapon = turret.GetInChildren<Salvex2D>(includeInactive: true)
+                    ?? throw new InvalidOperationException(turret.Name + " has no weapon");
+                weapon.AttackPower = Grown(e.AttackW_ + e.AttackL_ + row.Attack_, rates.Attack);
+                weapon.TimeBetweenShots = Rounding.HalfEven(row.FRate_ - rates.ShotCut * row.FRate_, 3);
+                turret.Name = "Gun" + e.TIdx_.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                // Aimed guns and bombs (classes 1, 5, 6) join here when the battle units land: the first TurretRaider
+                // on the turret or below it gets SetRArea(row.FArea_).
+            }
+            if (row.Class_ == 4 && ClsData.G_GameMode is 1 or 3) turret.LocalRotation = FacingAngle(e.Direct_);
+            // joins the LifeManager on the turret itself when the battle units land: MaxLife = Grown(e.HPW_ + e.HPL_ + row.HP_, rates.Life)
+            turret.LocalPosition = Turretpos_[e.Pos_].Position;
+        }
+    });
+
+    /// <summary>A base value grown by a rate, base + base × rate in single precision, to two decimals half to even.</summary>
+    public static float Grown(float value, float rate) => Rounding.HalfEven(value + value * rate, 2);
+
+    private static float SetSum(int[] sets)
+    {
+        var data = (ClsCoreInfoMgr.instance ?? throw new InvalidOperationException("no core-info manager is running")).TurretSetData;
+        var sum = 0f;
+        foreach (var k in sets) sum += data[k].Reward;
+        return sum;
+    }
+}
