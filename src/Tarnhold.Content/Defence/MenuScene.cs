@@ -157,6 +157,7 @@ public static class MenuScene
                 txtAdViewCnt_ = Named<Label>(stats, "txtAdViewCnt_"),
             })
             .With(new ClsComFun())
+            .With(MenuArt.Registry())
             .WithChildren(music, effects));
 
         scene.Add(new SceneObject("Clicks").With(buttons).With(menu).With(popupClicks).With(hub));

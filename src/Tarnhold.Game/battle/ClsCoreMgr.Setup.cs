@@ -2,6 +2,7 @@ using System.Numerics;
 using Salvex2DNameSpace;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Scenes;
+using Tarnhold.Game.Battle.Flow;
 using Tarnhold.Game.State;
 
 namespace Tarnhold.Game.Battle;
@@ -26,8 +27,11 @@ public sealed partial class ClsCoreMgr
 
     public required Camera Playcamera { get; init; }
 
-    // The zombie spawners (ScriptSpawnManager, four) and the boss-battle spawner (ScriptSpawnManagerBoss) join
-    // here when the battle units land: public required SpawnManager[] ScriptSpawnManager / SpawnManagerBoss.
+    /// <summary>The four zombie spawners; the first two also bring the wave's bosses.</summary>
+    public required SpawnManager[] ScriptSpawnManager { get; init; }
+
+    /// <summary>The boss battle's spawner.</summary>
+    public required SpawnManagerBoss ScriptSpawnManagerBoss { get; init; }
 
     public float MaxCameraSize = 80;
 
@@ -64,7 +68,7 @@ public sealed partial class ClsCoreMgr
     {
         SetCoreMaxLife(ClsData.Wave_Info_Default.CoreHP_);
         SetWaveDisable();
-        // joins ScriptSpawnManager[0..3].SetState() when the battle units land
+        foreach (var spawner in ScriptSpawnManager) spawner.SetState();
         if (ClsData.Wave_Info_Default.Boss1Kind_ >= 0) Invoke(SetBoss1, ClsData.Wave_Info_Default.Boss1Time_);
         if (ClsData.Wave_Info_Default.Boss2Kind_ >= 0) Invoke(SetBoss2, ClsData.Wave_Info_Default.Boss2Time_);
     });
@@ -74,31 +78,33 @@ public sealed partial class ClsCoreMgr
     {
         SetCoreMaxLife(ClsData.Wave_Info_Default.CoreHP_);
         SetWaveDisable();
-        // joins ScriptSpawnManagerBoss.SetState() when the battle units land
+        ScriptSpawnManagerBoss.SetState();
     });
 
     /// <summary>Switches every spawner off: the boss spawner, then the four in order.</summary>
     public void SetWaveDisable() => LogMgr.Try("ClsCoreMgr::SetWave Error=", () =>
     {
-        // joins ScriptSpawnManagerBoss.SSetActive(false) and ScriptSpawnManager[i].SSetActive(false) when the battle units land
+        ScriptSpawnManagerBoss.SSetActive(false);
+        foreach (var spawner in ScriptSpawnManager) spawner.SSetActive(false);
     });
 
     /// <summary>The first boss, on spawner 0.</summary>
     public void SetBoss1()
     {
-        // joins ScriptSpawnManager[0].SetStateBoss1() when the battle units land
+        ScriptSpawnManager[0].SetStateBoss1();
     }
 
     /// <summary>The second boss, on spawner 1.</summary>
     public void SetBoss2()
     {
-        // joins ScriptSpawnManager[1].SetStateBoss2() when the battle units land
+        ScriptSpawnManager[1].SetStateBoss2();
     }
 
     /// <summary>Stops every spawner's routines. Nothing in the game calls it.</summary>
     public void StopWave()
     {
-        // joins ScriptSpawnManagerBoss.StopWave() and ScriptSpawnManager[0..3].StopWave() when the battle units land
+        ScriptSpawnManagerBoss.StopWave();
+        foreach (var spawner in ScriptSpawnManager) spawner.StopWave();
     }
 
     /// <summary>The camera's size, held between the smallest and the largest.</summary>
@@ -111,13 +117,14 @@ public sealed partial class ClsCoreMgr
     /// <summary>The core's maximum and current hit points at the battle's value.</summary>
     private void SetCoreMaxLife(float hp)
     {
-        // joins Core's first LifeManager (on "CoreTurret"): SetMaxLife = hp, when the battle units land
-        _ = hp;
+        var life = Core.GetInChildren<LifeManager>(includeInactive: true)
+            ?? throw new InvalidOperationException(Core.Name + " has no hit points");
+        life.SetMaxLife = hp;
     }
 
     /// <summary>Stops the automatic next wave and hides the result popup of the menu.</summary>
     private static void MenuPlayInfo()
     {
-        // joins ClsTHObjMgr.instance.MenuPlayInfoClick() when the menu panels land
+        ClsTHObjMgr.instance?.MenuPlayInfoClick();
     }
 }

@@ -64,11 +64,12 @@ public sealed partial class ClsCoreMgr
                 weapon.AttackPower = Grown(e.AttackW_ + e.AttackL_ + row.Attack_, rates.Attack);
                 weapon.TimeBetweenShots = Rounding.HalfEven(row.FRate_ - rates.ShotCut * row.FRate_, 3);
                 turret.Name = "Gun" + e.TIdx_.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                // Aimed guns and bombs (classes 1, 5, 6) join here when the battle units land: the first TurretRaider
-                // on the turret or below it gets SetRArea(row.FArea_).
+                // Aimed guns and bombs look for their targets as far as the catalogue's range.
+                if (row.Class_ is 1 or 5 or 6) turret.GetInChildren<TurretRaider>(includeInactive: true)?.SetRArea(row.FArea_);
             }
             if (row.Class_ == 4 && ClsData.G_GameMode is 1 or 3) turret.LocalRotation = FacingAngle(e.Direct_);
-            // joins the LifeManager on the turret itself when the battle units land: MaxLife = Grown(e.HPW_ + e.HPL_ + row.HP_, rates.Life)
+            var life = turret.Get<LifeManager>() ?? throw new InvalidOperationException(turret.Name + " has no hit points");
+            life.SetMaxLife = Grown(e.HPW_ + e.HPL_ + row.HP_, rates.Life);
             turret.LocalPosition = Turretpos_[e.Pos_].Position;
         }
     });

@@ -1,4 +1,5 @@
 using Tarnhold.Engine.Scenes;
+using Tarnhold.Game.Battle;
 
 namespace Tarnhold.Game.Menus;
 
@@ -8,13 +9,13 @@ public sealed class ClsClickPlay : Component
     public void PanPauseShow()
     {
         World.Time.Scale = 0;
-        // joins ClsTHObjPlay.PanPopupPauseSet(true) when the battle display lands
+        ClsTHObjPlay.instance?.PanPopupPauseSet(true);
     }
 
     public void PanPauseHide()
     {
         World.Time.Scale = 1;
-        // joins ClsTHObjPlay.PanPopupPauseSet(false) when the battle display lands
+        ClsTHObjPlay.instance?.PanPopupPauseSet(false);
     }
 
     /// <summary>Picks the boss stage, as the boss list's slider does; the battle's zoom is not bound here.</summary>

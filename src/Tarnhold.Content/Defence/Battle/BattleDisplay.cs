@@ -3,6 +3,7 @@ using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.Battle;
+using Tarnhold.Game.Menus;
 using static Tarnhold.Content.Theme.Ui;
 
 namespace Tarnhold.Content.Defence.Battle;
@@ -28,7 +29,7 @@ public static class BattleDisplay
     private const float TopY = 905;
 
     /// <summary>The screen object and the display component that drives it.</summary>
-    public static (SceneObject Screen, ClsTHObjPlay Display) Build(ClsCamaraResize zoom)
+    public static (SceneObject Screen, ClsTHObjPlay Display) Build(ClsCamaraResize zoom, ClsClickPlay clicks)
     {
         var title = Words("TxtWaveLevel", "", Metrics.TitleText - 20, new Vector2(PanelWidth - 80, 90), bold: true);
         var rest = Words("TxtWaveRestTime", "", Metrics.SmallText, new Vector2(380, 60), Palette.QuietText, align: HAlign.Right);
@@ -61,7 +62,7 @@ public static class BattleDisplay
             playerInfo,
             battleInfo).At(-70, TopY);
 
-        var pause = IconButton("BtnPause", "icon_pause", PauseShow).At(630, TopY + 145);
+        var pause = IconButton("BtnPause", "icon_pause", clicks.PanPauseShow).At(630, TopY + 145);
 
         var lifeCaption = Words("TxtCoreHP", "", Metrics.SmallText, new Vector2(700, 60), Palette.QuietText, bold: true, align: HAlign.Left);
         var lifeBar = Bar("ImgCoreHPBar", new Vector2(1220, 56), Palette.Health, out var lifeFill);
@@ -75,7 +76,7 @@ public static class BattleDisplay
             Text("ZoomCaption", Zoom, Metrics.SmallText, new Vector2(200, 60), Palette.QuietText, bold: true, align: HAlign.Left).At(-520, -85),
             slider.At(90, -85)).At(0, -1080);
 
-        var popup = PausePopup();
+        var popup = PausePopup(clicks);
         var screen = Screen("BattleCanvas", Order, info, pause, bottom, popup);
         var display = new ClsTHObjPlay
         {
@@ -103,12 +104,12 @@ public static class BattleDisplay
     }
 
     /// <summary>A dimmed battle under a small panel: resume, or give the battle up.</summary>
-    private static SceneObject PausePopup() => Group("PanPopupPause",
+    private static SceneObject PausePopup(ClsClickPlay clicks) => Group("PanPopupPause",
         Box("Dim", new Vector2(1440, 2560), Palette.Outline.WithAlpha(0.72f), blocks: true),
         Panel("Panel", new Vector2(900, 700),
             Text("Title", Paused, Metrics.TitleText, new Vector2(800, 110), bold: true).At(0, 210),
-            Button("BtnResume", Resume, PauseHide, Look.Main, new Vector2(640, 170)).At(0, 20),
-            Button("BtnStop", GiveUp, Stop, Look.Quiet, new Vector2(640, 150)).At(0, -185)));
+            Button("BtnResume", Resume, clicks.PanPauseHide, Look.Main, new Vector2(640, 170)).At(0, 20),
+            Button("BtnStop", GiveUp, clicks.PlayStop, Look.Quiet, new Vector2(640, 150)).At(0, -185)));
 
     /// <summary>A square steel button with a picture in place of words.</summary>
     private static SceneObject IconButton(string name, string icon, Action onClick)
@@ -118,20 +119,5 @@ public static class BattleDisplay
         var button = new Button { Size = size, Style = Look.Quiet.Style, Target = picture };
         button.Clicked += onClick;
         return new SceneObject(name).With(picture).With(button).WithChildren(Image("Icon", icon, new Vector2(76)).At(0, 4));
-    }
-
-    private static void PauseShow()
-    {
-        // joins ClsClickPlay.PanPauseShow when the battle buttons land
-    }
-
-    private static void PauseHide()
-    {
-        // joins ClsClickPlay.PanPauseHide when the battle buttons land
-    }
-
-    private static void Stop()
-    {
-        // joins ClsClickPlay.PlayStop when the battle buttons land
     }
 }

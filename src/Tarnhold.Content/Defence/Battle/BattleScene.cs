@@ -5,6 +5,7 @@ using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Battle;
+using Tarnhold.Game.Menus;
 using Tarnhold.Game.State;
 using static Tarnhold.Content.Theme.Ui;
 
@@ -42,7 +43,9 @@ public static class BattleScene
     {
         var world = scene.World;
         KitTemplates.Install(world);
+        Zombies.Install(world);
         world.Physics.SetLayerCollision(KitTemplates.ShotLayer, Turrets.DefenceLayer, false);
+        for (var layer = 0; layer < 32; layer++) world.Physics.SetLayerCollision(Turrets.TouchLayer, layer, layer == Zombies.HitLayer);
 
         var camera = new Camera { OrthographicSize = 60, Background = Palette.Background };
         var cameraObject = new SceneObject("Playcamera") { LocalPosition = new Vector3(0, 0, -20) }.With(camera);
@@ -54,8 +57,11 @@ public static class BattleScene
         var tfTurrets = new SceneObject("TfTurrets");
         var core = Core();
 
+        var field = ZombieField.Build();
+
         var zoom = new ClsCamaraResize();
-        var (screen, display) = BattleDisplay.Build(zoom);
+        var clicks = new ClsClickPlay();
+        var (screen, display) = BattleDisplay.Build(zoom, clicks);
 
         scene.Add(
             cameraObject,
@@ -63,9 +69,12 @@ public static class BattleScene
             new SceneObject(Salvex2D.ProjectilesParentName),
             core,
             new SceneObject("Board").WithChildren([tfCore, tfTurrets, .. anchors]),
+            field.Root,
+            // The red flash over the battle while the core is being hurt; it lets the pointer through.
+            Screen("HitLayer", BattleDisplay.Order - 1, Box(UnitTags.HitEffect, new Vector2(1440, 2560), Palette.Danger.WithAlpha(0))),
             screen,
             // The display starts before the set-up: a boss battle's set-up hides the bottom panel the display shows.
-            new SceneObject("BattleDisplay").With(display).With(zoom).With(new ClsStartPlay()),
+            new SceneObject("BattleDisplay").With(display).With(zoom).With(clicks).With(new ClsStartPlay()).With(Zombies.Registry()),
             new SceneObject("BattleManager").With(new ClsCoreMgr
             {
                 Core = core,
@@ -73,28 +82,9 @@ public static class BattleScene
                 TfTurrets = tfTurrets,
                 Turretpos_ = anchors,
                 Playcamera = camera,
+                ScriptSpawnManager = field.Spawners,
+                ScriptSpawnManagerBoss = field.BossSpawner,
             }));
-        scene.Add(Spawners());
-    }
-
-    /// <summary>
-    /// Where the zombies come from: the four road ends, beyond what the widest zoom shows (45 by 80 units either
-    /// side of the centre), and the bosses' stage further up the north road, beyond the boss camera's top at 120.
-    /// </summary>
-    private static SceneObject Spawners()
-    {
-        static SceneObject At(string name, float x, float y) => new(name) { LocalPosition = new Vector3(x, y, 0) };
-        // The zombie and boss templates (ClsSprPlay), a SpawnManager on each of Spawner0 to Spawner3 (0 and 1 also
-        // carry the bosses; TfParent "Enemies", RandomSpawnRange 30 by 6 on the north and south roads, 6 by 30 on the
-        // east and west), a SpawnManagerBoss on "SpawnerBoss" (40 by 6), and the field's outline trigger join here
-        // when the battle units land.
-        return new SceneObject("Spawners").WithChildren(
-            new SceneObject("Enemies"),
-            At("Spawner0", 0, 92),
-            At("Spawner1", 0, -92),
-            At("Spawner2", -58, 0),
-            At("Spawner3", 58, 0),
-            At("SpawnerBoss", 0, 132));
     }
 
     /// <summary>The roads and the dirt, lit at the crossroads.</summary>
@@ -102,9 +92,19 @@ public static class BattleScene
         new SceneObject("Dirt").With(new SpriteRenderer { Sprite = Art("battle_ground"), Size = GroundSize, Order = -20 }),
         new SceneObject("Light").With(new SpriteRenderer { Sprite = Art("glow"), Size = new(70, 70), Color = Palette.Core.WithAlpha(0.10f), Blend = BlendMode.Additive, Order = -19 }));
 
-    /// <summary>The core under the centre slot: solid, and carrying the core's hit points on "CoreTurret".</summary>
-    private static SceneObject Core() => new SceneObject("Core") { Layer = Turrets.DefenceLayer }.WithChildren(
-        new SceneObject("Platform").With(new SpriteRenderer { Sprite = Art("core_base"), Size = new(CoreSize, CoreSize), Order = 0 }),
-        // The core's LifeManager and defender hit box join this object when the battle units land.
-        new SceneObject("CoreTurret") { Layer = Turrets.DefenceLayer }.With(new CircleCollider { Radius = CoreSize * 0.42f }));
+    /// <summary>
+    /// The core under the centre slot: solid, and carrying the core's hit points on "CoreTurret", with a touch box a
+    /// little wider than its solid circle that flashes the screen red.
+    /// </summary>
+    private static SceneObject Core()
+    {
+        var touch = Turrets.Touch(new CircleCollider { Radius = CoreSize * 0.5f, IsTrigger = true });
+        touch.Require<ZombieHitBox>().UseHitEffect = true;
+        return new SceneObject("Core") { Layer = Turrets.DefenceLayer }.WithChildren(
+            new SceneObject("Platform").With(new SpriteRenderer { Sprite = Art("core_base"), Size = new(CoreSize, CoreSize), Order = 0 }),
+            new SceneObject(UnitTags.CoreTurret) { Layer = Turrets.DefenceLayer }
+                .With(new LifeManager())
+                .With(new CircleCollider { Radius = CoreSize * 0.42f })
+                .WithChildren(touch));
+    }
 }

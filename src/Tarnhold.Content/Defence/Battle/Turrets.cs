@@ -5,6 +5,7 @@ using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Scenes;
+using Tarnhold.Game.Battle;
 using Tarnhold.Game.Turrets;
 using static Tarnhold.Content.Theme.Ui;
 
@@ -19,6 +20,11 @@ public static class Turrets
 {
     /// <summary>The physics layer of defenders' bodies: shots fly over them.</summary>
     public const int DefenceLayer = 10;
+
+    /// <summary>
+    /// The layer of defenders' touch boxes: they hear the zombies' hit boxes only, never bodies, shots or sensors.
+    /// </summary>
+    public const int TouchLayer = 13;
 
     /// <summary>The damage overlay over a hurt turret, hidden while it is whole.</summary>
     public const string DamageName = "Damage";
@@ -67,20 +73,36 @@ public static class Turrets
     private static SceneObject Build(string name, int kind, int grade)
     {
         var k = kind.ToString(CultureInfo.InvariantCulture);
+        var damage = Sprite(DamageName, "turret_damage", Size, Color.White, 6).Hidden();
+        // Solid without a body, so that zombies are held up by it; the touch box reaches past the solid square, so
+        // that a zombie held against it keeps touching it.
         var turret = new SceneObject(name) { Layer = DefenceLayer }
+            .With(new LifeManager())
             .With(new BoxCollider { Size = new Vector2(Size * 0.92f) })
+            .With(new DamageOverlay { Overlay = damage })
             .WithChildren(
+                Touch(new BoxCollider { Size = new Vector2(Size), IsTrigger = true }),
                 Sprite("Shadow", "glow", Size * 1.3f, Palette.Outline.WithAlpha(0.7f), -1),
                 Sprite("Base", $"turret{k}_base", Size, Color.White, 1),
                 Sprite("Trim", $"turret{k}_trim", Size, Palette.Grades[grade - 1], 2),
                 Pips(grade),
-                // Shown by the turret's hit points once it is hurt.
-                Sprite(DamageName, "turret_damage", Size, Color.White, 6).Hidden());
-        // The hit points (LifeManager) and the defender hit box join this object when the battle units land; aimed
-        // guns and bombs (classes 1, 5, 6) also take their range sensor (TurretManager over a TurretRaider) here.
+                damage);
         if (Weapons[kind] is { } w) turret.WithChildren(Gun(kind, k, w));
+        var row = TurretCatalogue.Kinds[kind];
+        if (row.Class is 1 or 5 or 6)
+        {
+            // Aimed guns and bombs hold fire until their range sensor names a target; the set-up widens it to the
+            // catalogue's range.
+            turret.With(new TurretManager()).WithChildren(new SceneObject("Raider") { Layer = Zombies.SensorLayer }
+                .With(new TurretRaider())
+                .With(new CircleCollider { Radius = row.FArea, IsTrigger = true }));
+        }
         return turret;
     }
+
+    /// <summary>A defender's touch box: zombies pressed against it hurt it.</summary>
+    public static SceneObject Touch(Collider trigger) =>
+        new SceneObject("Touch") { Layer = TouchLayer }.With(new ZombieHitBox()).With(trigger);
 
     private static SceneObject Gun(int kind, string k, Weapon w)
     {

@@ -1,4 +1,5 @@
 using Tarnhold.Engine.Routines;
+using Tarnhold.Game.Battle.Flow;
 using Tarnhold.Game.State;
 
 namespace Tarnhold.Game.Battle;
@@ -36,7 +37,7 @@ public sealed partial class ClsTHObjPlay
             Tick();
             if (wave.WRestTime_ <= 0 && ClsData.G_ECreateCnt - ClsData.G_EKillCnt <= 0)
             {
-                // joins ClsTHObjMgr.instance.BattleVictoryOver() when the battle flow lands
+                ClsTHObjMgr.instance?.BattleVictoryOver();
                 tickerRunning = false;
                 StopRoutine("BattleInfo1");
                 yield break;

@@ -24,6 +24,10 @@ internal sealed class BattleRig : IDisposable
         World.RegisterScene("Menu", s => s.Add(new SceneObject("managers")
             .With(new ClsSkillMgr()).With(new ClsCoreInfoMgr()).With(new ClsTurretMgr()).With(Registry(World))));
         World.LoadSceneNow("Menu");
+        // The wave brings no zombies nor bosses: the tests set the counters by hand.
+        ref var wave = ref ClsData.Wave_Info_Default;
+        wave.EKind1_ = wave.EKind2_ = wave.EKind3_ = wave.EKind4_ = wave.Boss1Kind_ = wave.Boss2Kind_ = -1;
+        wave.SpawnTime_ = 1;
         beforeBattle?.Invoke();
         World.RegisterScene("Battle", Build);
         World.LoadSceneNow("Battle", LoadMode.Additive);
@@ -40,16 +44,21 @@ internal sealed class BattleRig : IDisposable
 
     public Camera Camera { get; } = new() { OrthographicSize = 5 };
 
+    /// <summary>The core, with its hit points on "CoreTurret".</summary>
+    public SceneObject Core { get; } = new SceneObject("Core").WithChildren(new SceneObject(UnitTags.CoreTurret).With(new LifeManager()));
+
     public static ClsTHObjPlay Display => ClsTHObjPlay.instance!;
 
     /// <summary>A core manager for the level curve alone: nothing placed, as outside a battle.</summary>
     public static ClsCoreMgr CurveOnly() => new()
     {
-        Core = new SceneObject("Core"),
+        Core = new SceneObject("Core").WithChildren(new SceneObject(UnitTags.CoreTurret).With(new LifeManager())),
         TfCore = new SceneObject("TfCore"),
         TfTurrets = new SceneObject("TfTurrets"),
         Turretpos_ = [],
         Playcamera = new SceneObject("Camera").Add(new Camera()),
+        ScriptSpawnManager = [],
+        ScriptSpawnManagerBoss = new SceneObject("Boss").Add(new SpawnManagerBoss { TfParent = new SceneObject("Units") }),
     };
 
     public void Dispose() => Folder.Dispose();
@@ -59,7 +68,13 @@ internal sealed class BattleRig : IDisposable
         var anchors = Enumerable.Range(0, 29).Select(n => new SceneObject("Pos" + n) { LocalPosition = new(n, 2 * n, 0) }).ToArray();
         var cameraObject = new SceneObject("Playcamera").With(Camera);
         var slider = new Slider { Min = 40, Max = 80 };
+        var units = new SceneObject("Units");
+        SpawnManager[] spawners = [.. Enumerable.Range(0, 4).Select(i => new SceneObject("Spawner" + i).Add(new SpawnManager { TfParent = units }))];
+        var boss = new SceneObject("SpawnerBoss").Add(new SpawnManagerBoss { TfParent = units });
+        var zombie = new Template("Z", () => new SceneObject("Z").With(new LifeManager()));
         scene.Add(
+            new SceneObject("Field").With(new ClsSprPlay { PfbZombi = [zombie], PfbBoss1 = [zombie], PfbBoss2 = [zombie] })
+                .WithChildren([units, boss.Object, .. spawners.Select(s => s.Object)]),
             new SceneObject("Display").With(new ClsTHObjPlay
             {
                 PanInfo = new SceneObject("PanInfo"),
@@ -86,11 +101,13 @@ internal sealed class BattleRig : IDisposable
             cameraObject,
             new SceneObject("CoreMgr").With(new ClsCoreMgr
             {
-                Core = new SceneObject("Core"),
+                Core = Core,
                 TfCore = CoreSlot,
                 TfTurrets = Turrets,
                 Turretpos_ = anchors,
                 Playcamera = Camera,
+                ScriptSpawnManager = spawners,
+                ScriptSpawnManagerBoss = boss,
             }));
     }
 
@@ -99,7 +116,7 @@ internal sealed class BattleRig : IDisposable
     {
         var sprite = world.Sprites.Find("x") ?? world.Sprites.Register("x", 10, 10);
         Template[] turrets = [.. Enumerable.Range(0, 60).Select(n => new Template("T" + n, () =>
-            new SceneObject("T" + n).WithChildren(new SceneObject("Weapon").With(new Salvex2DNameSpace.Salvex2D { ShootingType = EShootingType.None }))))];
+            new SceneObject("T" + n).With(new LifeManager()).WithChildren(new SceneObject("Weapon").With(new Salvex2DNameSpace.Salvex2D { ShootingType = EShootingType.None }))))];
         return new ClsSpr
         {
             pfbTurretImg = turrets,
