@@ -26,7 +26,10 @@ public static class BattleDisplay
     private static readonly Caption Endless = new("Hold out as long as you can", "최대한 오래 버티세요");
 
     private const float PanelWidth = 1160;
-    private const float TopY = 905;
+    private const float PanelHeight = 440;
+
+    // The wave panel hangs just under the menu's wallet bar, which stays in view during a battle.
+    private const float TopY = 1280 - Menu.WalletBar.Height - 20 - PanelHeight / 2;
 
     /// <summary>The screen object and the display component that drives it.</summary>
     public static (SceneObject Screen, ClsTHObjPlay Display) Build(ClsCamaraResize zoom, ClsClickPlay clicks)
@@ -54,7 +57,7 @@ public static class BattleDisplay
         // An endless battle has no time to run out: its banner covers the time bar's row.
         var goKill = Box("GoKill", new Vector2(PanelWidth - 60, 80), Palette.Panel).At(0, 50).WithChildren(
             Text("Caption", Endless, Metrics.SmallText, new Vector2(PanelWidth - 100, 60), Palette.Danger, bold: true));
-        var info = Panel("PanInfo", new Vector2(PanelWidth, 440),
+        var info = Panel("PanInfo", new Vector2(PanelWidth, PanelHeight),
             title.At(0, 150),
             timeBar.At(-150, 50),
             rest.At(370, 50),

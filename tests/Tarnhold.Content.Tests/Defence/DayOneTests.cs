@@ -1,0 +1,59 @@
+using System.Globalization;
+using Tarnhold.Content.Defence.Battle;
+using Tarnhold.Engine.Platform;
+using Tarnhold.Engine.Scenes;
+using Tarnhold.Game.Battle.Flow;
+using Tarnhold.Game.Menus;
+using Tarnhold.Game.State;
+
+namespace Tarnhold.Content.Tests.Defence;
+
+/// <summary>A first start played through day 1 as the player would, from the home screen's start to the result.</summary>
+public sealed class DayOneTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("tarnhold-day1").FullName;
+
+    public void Dispose()
+    {
+        ClsData.G_IsPlay = false;
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void Day_one_plays_to_a_single_result_with_zombies_killed_and_no_error()
+    {
+        ClsData.TIB = [];
+        ClsData.G_IsPlay = false;
+        var world = new World(new WorldOptions
+        {
+            App = new HeadlessApp { PersistentDataPath = folder, SystemCulture = CultureInfo.GetCultureInfo("en-US") },
+        });
+        GameContent.Install(world);
+        world.LoadSceneNow("TarnholdMenu");
+        world.Run(0.25);
+        world.FindComponent<ClsClickMenu>()!.MenuHowToPlayCloseClick();
+        world.Step();
+        Assert.Equal(1, ClsData.RaceInfo.Wave);
+        var money = ClsData.GameInfo.Money;
+
+        world.FindComponent<ClsClickBtn>()!.PlayerSailStart1();
+        world.Run(1);
+        Assert.NotNull(world.GetScene(BattleScene.Name));
+        for (var t = 0; t < 120 && ClsData.G_IsPlay; t++) world.Run(1);
+        Assert.False(ClsData.G_IsPlay);
+
+        // Less than the fifteen seconds after which a won day starts the next by itself: a second end, late
+        // victory or defeat would show here.
+        world.Run(5);
+        var won = ClsData.RaceInfo.Wave == 2;
+        Assert.Equal(won ? (2, 1) : (1, 0), (ClsData.RaceInfo.Wave, ClsData.PlayInfo.WaveComplete));
+        if (!won) Assert.Equal(0f, ClsData.Wave_Info_Default.CoreHP_);
+        Assert.True(ClsTHObjMgr.instance!.PanPopupNextWave.ActiveInHierarchy);
+        Assert.Null(world.GetScene(BattleScene.Name));
+
+        Assert.True(ClsData.G_EKillCnt > 0 && ClsData.PlayInfo.KillCnt == ClsData.G_EKillCnt);
+        Assert.True(ClsData.GameInfo.Money > money);
+        Assert.Equal(0, world.HookFailureCount);
+        Assert.False(File.Exists(Path.Combine(folder, "Data", "ErrorLog.log")));
+    }
+}
