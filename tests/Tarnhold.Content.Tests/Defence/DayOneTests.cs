@@ -1,4 +1,5 @@
 using System.Globalization;
+using Salvex2DNameSpace;
 using Tarnhold.Content.Defence.Battle;
 using Tarnhold.Engine.Platform;
 using Tarnhold.Engine.Scenes;
@@ -50,6 +51,8 @@ public sealed class DayOneTests : IDisposable
         if (!won) Assert.Equal(0f, ClsData.Wave_Info_Default.CoreHP_);
         Assert.True(ClsTHObjMgr.instance!.PanPopupNextWave.ActiveInHierarchy);
         Assert.Null(world.GetScene(BattleScene.Name));
+        // The shots' parent went with the battle: the menu never holds one.
+        Assert.Null(world.Find(Salvex2D.ProjectilesParentName));
 
         Assert.True(ClsData.G_EKillCnt > 0 && ClsData.PlayInfo.KillCnt == ClsData.G_EKillCnt);
         Assert.True(ClsData.GameInfo.Money > money);
