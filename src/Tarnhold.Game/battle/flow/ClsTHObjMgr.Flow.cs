@@ -220,6 +220,15 @@ public sealed partial class ClsTHObjMgr
 
     public void CoreLvlUPClose() => PanPopupLvlUPMsg.SetActive(false);
 
+    /// <summary>What every victory writes: the wallet, the day or stage reached, the core and the counters.</summary>
+    private static void SaveVictory()
+    {
+        ClsFile.FileSaveGameInfo();
+        ClsFile.FileSaveRaceInfo();
+        ClsFile.FileSaveCoreInfo();
+        ClsFile.FileSavePlayInfo();
+    }
+
     private void WaveWon()
     {
         RaceInfo.Wave = Math.Min(RaceInfo.Wave + 1, LastWave);
@@ -229,10 +238,7 @@ public sealed partial class ClsTHObjMgr
         Mgr2.SetPanPopupNextSail(1, 1);
         PanPopupNextWave.SetActive(true);
         G_IsPlay = false;
-        ClsFile.FileSaveGameInfo();
-        ClsFile.FileSaveRaceInfo();
-        ClsFile.FileSaveCoreInfo();
-        ClsFile.FileSavePlayInfo();
+        SaveVictory();
         World.UnloadScene(PlaySceneName);
         AutoNextWave();
     }
@@ -251,10 +257,7 @@ public sealed partial class ClsTHObjMgr
         Mgr2.SetPanPopupBossPlay(1, 1);
         PanPopupNextWave.SetActive(true);
         G_IsPlay = false;
-        ClsFile.FileSaveGameInfo();
-        ClsFile.FileSaveRaceInfo();
-        ClsFile.FileSaveCoreInfo();
-        ClsFile.FileSavePlayInfo();
+        SaveVictory();
         // joins ClsQuestMgr.instance.FileSaveBossTime() when the quests land
         ClsFile.FileSaveTurretPart_Info();
         World.UnloadScene(PlaySceneName);
