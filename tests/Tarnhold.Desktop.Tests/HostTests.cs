@@ -25,9 +25,14 @@ public sealed class HostTests(XDisplay display) : IDisposable
         display.XDoTool("click", "1");
         game.WaitFor("scene TarnholdMenu");
 
+        // Once the menu has loaded its saves, the quit hooks keep the wallet: nothing else writes it on a first start.
+        var wallet = Path.Combine(data.FullName, "Data", "GIs3rAwpz39zs.icfg");
+        Thread.Sleep(800);
+        Assert.False(File.Exists(wallet));
         game.Signal(15);
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal("quit", game.Seen[^1]);
+        Assert.True(File.Exists(wallet));
     }
 
     [Theory]
