@@ -23,7 +23,7 @@ internal sealed class BalanceBench : IBenchmark
         var all = Stopwatch.StartNew();
         var good = 0;
         Console.WriteLine($"{Name}: a new save with no purchase, first lost day on {Seeds} seeds (goal {FirstLossFrom} to {FirstLossTo})");
-        Console.WriteLine("  seed  first loss  core level  game time  wall time  days (core left at the end)");
+        Console.WriteLine("  seed  first loss  core level  game time  wall time  days: won or lost, seconds, core left if hurt");
         for (var seed = 1; seed <= Seeds; seed++)
         {
             var watch = Stopwatch.StartNew();
@@ -36,11 +36,14 @@ internal sealed class BalanceBench : IBenchmark
             if (inRange && clean) good++;
             var gameTime = days.Sum(d => d.Seconds);
             Console.WriteLine($"  {seed,4}  {lost,10}  {last.CoreLevel,10}  {gameTime,7:F0} s  {watch.Elapsed.TotalSeconds,7:F1} s  " +
-                string.Join(' ', days.Select(d => $"{d.Day}:{(d.Won ? "W" : "L")}{d.CoreLeft * 100:F0}%")) +
+                string.Join(' ', days.Select(Day)) +
                 (clean ? "" : $"  {campaign.Failures.Count} hook failures, {campaign.ErrorLog.Count} logged errors"));
         }
         var ok = good == Seeds;
         Console.WriteLine($"  {good} of {Seeds} seeds in range in {all.Elapsed.TotalSeconds:F1} s -> {(ok ? "ok" : "OUT OF RANGE")}");
         return ok;
     }
+
+    private static string Day(DayResult d) =>
+        $"{d.Day}:{(d.Won ? "W" : "L")}{d.Seconds:F0}" + (d.Won && d.CoreLeft < 1 ? $"({d.CoreLeft * 100:F0}%)" : "");
 }
