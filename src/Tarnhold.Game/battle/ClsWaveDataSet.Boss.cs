@@ -33,8 +33,7 @@ public sealed partial class ClsWaveDataSet
 
         w.WTime_ = w.WRestTime_ = row.WTime_;
         w.Boss1Kind_ = w.Boss2Kind_ = stage % 2;
-        // Boss 1 comes a second in and every 5 s; boss 2 at 8 s and every 8 s.
-        (w.Boss1Time_, w.Boss2Time_, w.Boss1SpawnTime_, w.Boss2SpawnTime_) = (1, 8, 5, 8);
+        (w.Boss1Time_, w.Boss2Time_, w.Boss1SpawnTime_, w.Boss2SpawnTime_) = (GetBoss1T(stage), GetBoss2T(stage), GetBoss1ST(stage), GetBoss2ST(stage));
         w.Boss1EAttack_ = Round(row.Boss1EAttack_ - row.Boss1EAttack_ * rateEAttack);
         w.Boss1EHP_ = Round(row.Boss1EHP_ - row.Boss1EHP_ * rateEHP);
         w.Boss1ESpeed_ = Lowered2(GetBoss1Speed(stage), rateESpeed);
@@ -60,6 +59,12 @@ public sealed partial class ClsWaveDataSet
     /// <summary>How many times boss 1 and boss 2 come, by stage index S − 1.</summary>
     public static int GetBoss1cnt(int Widx_) => WaveBands.Boss1Count.At(Widx_);
     public static int GetBoss2cnt(int Widx_) => WaveBands.Boss2Count.At(Widx_);
+
+    /// <summary>Every stage alike: boss 1 comes a second in and every 5 s, boss 2 at 8 s and every 8 s.</summary>
+    public static float GetBoss1T(int Widx_) => 1;
+    public static float GetBoss2T(int Widx_) => 8;
+    public static float GetBoss1ST(int Widx_) => 5;
+    public static float GetBoss2ST(int Widx_) => 8;
 
     /// <summary>The bosses' speeds by stage S, before the speed decrease.</summary>
     public static float GetBoss1Speed(int Widx_) => WaveBands.Boss1Speed.At(Widx_);

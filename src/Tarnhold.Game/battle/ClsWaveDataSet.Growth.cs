@@ -151,4 +151,8 @@ public sealed partial class ClsWaveDataSet
 
     /// <summary>The next of the ten zombie kinds, 0 after 9.</summary>
     public static int GetEkindidxNext(int idx_) => (idx_ + 1) % 10;
+
+    /// <summary>Fixed boss kinds for a grown wave; the fill alternates both by the wave's parity instead.</summary>
+    public static int GetBossKind1DataT(int Widx_) => 0;
+    public static int GetBossKind2DataT(int Widx_) => 1;
 }

@@ -49,6 +49,8 @@ public sealed class WaveGrowthTests
         using var menu = new Menu();
         Grow(wave);
         Assert.Equal((k1, k2, k3, k4, boss, boss), (W.EKind1_, W.EKind2_, W.EKind3_, W.EKind4_, W.Boss1Kind_, W.Boss2Kind_));
+        // The fixed kinds that the fill does not use stay 0 and 1 whatever the wave.
+        Assert.Equal((0, 1), (ClsWaveDataSet.GetBossKind1DataT(wave), ClsWaveDataSet.GetBossKind2DataT(wave)));
     }
 
     [Theory]

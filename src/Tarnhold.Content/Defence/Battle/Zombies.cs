@@ -20,10 +20,13 @@ public static class Zombies
 {
     public const int Kinds = 10;
 
-    /// <summary>Drawn across, in world units, at scale 1: a turret's spacing on the board is about five.</summary>
-    public const float ZombieSize = 3.6f;
+    /// <summary>
+    /// Drawn across, in world units, at scale 1: about a board cell (five units), so that at the battle's default
+    /// zoom a zombie is some hundred reference pixels wide and known by its outline even in a small window.
+    /// </summary>
+    public const float ZombieSize = 5f;
 
-    public const float BossSize = 9.4f;
+    public const float BossSize = 11f;
 
     /// <summary>The unit's solid circle, and the hit box's reach beyond it, as shares of the drawn size.</summary>
     public const float BodyShare = 0.36f;
@@ -114,9 +117,9 @@ public static class Zombies
 
     private readonly record struct Effects(Template Hit, Template Death);
 
-    private static readonly Effects ZombieEffects = new(Flash("ZombieHit", 2.2f), Splat("ZombieSplat", ZombieSize * 1.1f, ring: false));
+    private static readonly Effects ZombieEffects = new(Flash("ZombieHit", 3f), Splat("ZombieSplat", ZombieSize * 1.1f, ring: false));
 
-    private static readonly Effects BossEffects = new(Flash("BossHit", 4.5f), Splat("BossSplat", BossSize * 1.2f, ring: true));
+    private static readonly Effects BossEffects = new(Flash("BossHit", 5.2f), Splat("BossSplat", BossSize * 1.2f, ring: true));
 
     // A pale flash on the unit where the shot struck.
     private static Template Flash(string name, float size) => new(name, () =>
