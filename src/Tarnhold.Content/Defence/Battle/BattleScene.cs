@@ -58,6 +58,7 @@ public static class BattleScene
         var core = Core();
 
         var field = ZombieField.Build();
+        field.Root.Add(new SpawnersAtViewEdge { Camera = camera, Spawners = field.Spawners });
 
         var zoom = new ClsCamaraResize();
         var clicks = new ClsClickPlay();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Battle;
@@ -11,12 +12,15 @@ namespace Tarnhold.Content.Defence.Battle;
 /// </summary>
 public sealed class ZombieField
 {
-    // The battle camera shows at most 80 units up and down from its centre and 45 to each side (a size of 80 on a
-    // 9:16 screen); a boss battle raises it by 40. Zombies appear beyond that, with half a zombie to spare, so that
-    // none pops into view.
+    // Where the four wave spawners stand until the battle camera places them (see SpawnersAtViewEdge): beyond the
+    // widest view, 80 units up and down and 45 to each side. The boss spawner stays above the raised camera of a
+    // boss battle, 40 higher.
     private const float Top = 92;
     private const float Side = 56;
     private const float BossTop = 136;
+
+    /// <summary>How thick the strip is in which a wave spawner places its units, across the edge it guards.</summary>
+    public const float StripDepth = 6;
 
     // The outline stands well beyond the spawners: only a zombie shoved out of the crowd reaches it.
     private const float OutTop = 160;
@@ -48,10 +52,10 @@ public sealed class ZombieField
         SpawnManager Spawner(string name, float x, float y, Vector2 range) => Place(new SpawnManager { TfParent = units, RandomSpawnRange = range, SpawnTermEnd = 2 }, name, x, y);
         SpawnManager[] spawners =
         [
-            Spawner("SpawnTop", 0, Top, new Vector2(2 * Side, 6)),
-            Spawner("SpawnBottom", 0, -Top, new Vector2(2 * Side, 6)),
-            Spawner("SpawnLeft", -Side, 0, new Vector2(6, 2 * Top)),
-            Spawner("SpawnRight", Side, 0, new Vector2(6, 2 * Top)),
+            Spawner("SpawnTop", 0, Top, new Vector2(2 * Side, StripDepth)),
+            Spawner("SpawnBottom", 0, -Top, new Vector2(2 * Side, StripDepth)),
+            Spawner("SpawnLeft", -Side, 0, new Vector2(StripDepth, 2 * Top)),
+            Spawner("SpawnRight", Side, 0, new Vector2(StripDepth, 2 * Top)),
         ];
         var boss = Place(new SpawnManagerBoss { TfParent = units, RandomSpawnRange = new Vector2(50, 4) }, "SpawnBoss", 0, BossTop);
         var root = new SceneObject("Field").WithChildren(
@@ -75,4 +79,43 @@ public sealed class ZombieField
         new SceneObject(name) { LocalPosition = new Vector3(x, y, 0) }
             .With(new ClsOutLine())
             .With(new BoxCollider { Size = new Vector2(width, height), IsTrigger = true });
+}
+
+/// <summary>
+/// Keeps the four wave spawners just beyond the edges of what the battle camera shows, at whatever zoom: a unit
+/// appears out of sight, yet the first zombies of a day are soon in view. It places them before the frame's
+/// spawning, after the zoom slider has moved.
+/// </summary>
+public sealed class SpawnersAtViewEdge : Component
+{
+    // Half the largest unit a wave spawner brings (a boss, drawn up to 5% larger), and a little more.
+    private const float Spare = Zombies.BossSize * 1.05f / 2 + 1;
+
+    public required Camera Camera { get; init; }
+
+    /// <summary>Top, bottom, left and right, as the field lists them.</summary>
+    public required SpawnManager[] Spawners { get; init; }
+
+    protected override void OnFirstFrame() => Place();
+
+    protected override void OnStep() => Place();
+
+    public void Place()
+    {
+        if (Camera is not { IsAlive: true }) return;
+        var halfHeight = Camera.OrthographicSize;
+        var halfWidth = halfHeight * World.Screen.Width / World.Screen.Height;
+        var centre = Camera.Object.Position2;
+        var beyond = ZombieField.StripDepth / 2 + Spare;
+        Set(Spawners[0], centre + new Vector2(0, halfHeight + beyond), new Vector2(2 * (halfWidth + Spare), ZombieField.StripDepth));
+        Set(Spawners[1], centre - new Vector2(0, halfHeight + beyond), new Vector2(2 * (halfWidth + Spare), ZombieField.StripDepth));
+        Set(Spawners[2], centre - new Vector2(halfWidth + beyond, 0), new Vector2(ZombieField.StripDepth, 2 * (halfHeight + Spare)));
+        Set(Spawners[3], centre + new Vector2(halfWidth + beyond, 0), new Vector2(ZombieField.StripDepth, 2 * (halfHeight + Spare)));
+    }
+
+    private static void Set(SpawnManager spawner, Vector2 at, Vector2 range)
+    {
+        spawner.Object.Position2 = at;
+        spawner.RandomSpawnRange = range;
+    }
 }

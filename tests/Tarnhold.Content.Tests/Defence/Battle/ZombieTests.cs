@@ -1,6 +1,7 @@
 using System.Numerics;
 using Salvex2DNameSpace;
 using Tarnhold.Content.Defence.Battle;
+using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Platform;
 using Tarnhold.Engine.Scenes;
@@ -97,18 +98,39 @@ public sealed class ZombieTests
 
     [Theory]
     [InlineData(40, 0)]
+    [InlineData(60, 0)]
     [InlineData(80, 0)]
-    [InlineData(80, 40)]
-    public void Units_appear_out_of_sight_at_any_camera_size(float size, float cameraY)
+    [InlineData(55, 12)]
+    public void Wave_units_appear_just_out_of_sight_at_any_camera_size(float size, float cameraY)
+    {
+        var camera = new Camera { OrthographicSize = size };
+        var scene = world.GetScene("ZombieTest")!;
+        scene.Add(new SceneObject("Camera") { LocalPosition = new Vector3(0, cameraY, -20) }.With(camera));
+        scene.Add(field.Root.With(new SpawnersAtViewEdge { Camera = camera, Spawners = field.Spawners }));
+        world.Step();
+
+        var places = field.Spawners.Select(s => (s.Object.LocalPosition, s.RandomSpawnRange)).ToArray();
+        AssertOutOfSight(places, size, cameraY, Zombies.BossSize / 2);
+        // Just beyond the edge: a zombie walks into view within a few steps, not after seconds off screen.
+        foreach (var (at, _) in places)
+        {
+            var edge = at.X == 0 ? Math.Abs(at.Y - cameraY) - size : Math.Abs(at.X) - size * 9 / 16;
+            Assert.InRange(edge, 0, ZombieField.StripDepth / 2 + Zombies.BossSize);
+        }
+    }
+
+    [Fact]
+    public void Bosses_appear_out_of_sight_above_the_raised_camera()
+    {
+        var boss = field.BossSpawner;
+        AssertOutOfSight([(boss.Object.LocalPosition, boss.RandomSpawnRange)], 80, 40, Zombies.BossSize * 1.05f / 2);
+    }
+
+    private static void AssertOutOfSight((Vector3 At, Vector2 Range)[] places, float size, float cameraY, float biggest)
     {
         // The battle screen is 9:16; a camera of size s shows s up and down and 9/16 of s to each side.
         var halfHeight = size;
         var halfWidth = size * 9 / 16;
-        var bosses = cameraY > 0;
-        var biggest = (bosses ? Zombies.BossSize * 1.05f : Zombies.BossSize) / 2;
-        var places = bosses
-            ? [(field.BossSpawner.Object.LocalPosition, field.BossSpawner.RandomSpawnRange)]
-            : field.Spawners.Select(s => (s.Object.LocalPosition, s.RandomSpawnRange)).ToArray();
         foreach (var (at, range) in places)
         {
             // The nearest point of the spawn rectangle to the camera's centre, then the unit's half-size toward it.
