@@ -31,7 +31,7 @@ public static class WalletBar
         var dia1 = Cell("txtDia_", "icon_dia1", null, 0, 50, 440);
         var dia2 = Cell("txtDia2_", "icon_dia2", null, 470, 50, 440);
         var res = new Label[4];
-        for (var g = 0; g < 4; g++) res[g] = Cell("txtRes" + (g + 1) + "_", "icon_stone", Palette.Grades[g], -531 + g * 354, -50, 330);
+        for (var g = 0; g < 4; g++) res[g] = Cell("txtRes" + (g + 1) + "_", "icon_stone" + (g + 1), null, -531 + g * 354, -50, 330);
         bar.Add(new ClsTHInfoPlay
         {
             txtMoney_ = money,
