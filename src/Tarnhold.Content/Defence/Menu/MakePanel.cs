@@ -30,6 +30,8 @@ public static class MakePanel
     private static readonly Caption Make = new("Make", "제작");
     private static readonly Caption Buy = new("Buy", "구매");
     private static readonly Caption Convert = new("Convert", "변환");
+    private static readonly Caption DiamondsTitle = new("Diamonds -> PowerStone", "보석 -> 강화석");
+    private static readonly Caption MoneyTitle = new("Money -> PowerStone", "돈 -> 강화석");
 
     /// <summary>Fills the frame and returns the panel's manager, for the menu's manager object to carry.</summary>
     public static ClsMakeMgr Fill(SceneObject frame, ClsClickTurret clicks)
@@ -101,8 +103,17 @@ public static class MakePanel
 
         var icon1 = Image("Icon1", spent, new Vector2(100, 100));
         var icon2 = Image("Icon2", made, new Vector2(100, 100));
-        var title = Words("Title", "", Metrics.BodyText, new Vector2(910, 64), Palette.Text, bold: true, align: HAlign.Left);
-        var count = Words("Count", "", Metrics.SmallText, new Vector2(440, 100), Palette.Text, bold: true);
+        // Pages 2 and 3 name what they do in the template; the others take their titles from the game's texts.
+        var titleBox = new Vector2(910, 64);
+        var title = page switch
+        {
+            Page.Diamonds => Text("Title", DiamondsTitle, Metrics.BodyText, titleBox, Palette.Text, bold: true, align: HAlign.Left),
+            Page.Money => Text("Title", MoneyTitle, Metrics.BodyText, titleBox, Palette.Text, bold: true, align: HAlign.Left),
+            _ => Words("Title", "", Metrics.BodyText, titleBox, Palette.Text, bold: true, align: HAlign.Left),
+        };
+        // A long count shrinks on one line rather than break inside a number.
+        var count = Words("Count", "", Metrics.SmallText, new Vector2(470, 64), Palette.Text, bold: true);
+        count.Require<Label>().Wrap = false;
         var gain = Words("Gain", "", Metrics.SmallText, new Vector2(140, 64), Palette.Health, bold: true, align: HAlign.Left);
         var gives = Words("Gives", "", Metrics.SmallText, new Vector2(500, 190), Palette.QuietText, align: HAlign.Left);
         // One word that shrinks rather than breaks.
@@ -116,7 +127,7 @@ public static class MakePanel
             Words("Arrow", "→", Metrics.TitleText, new Vector2(90, 100), Palette.QuietText, bold: true).At(-445, 18),
             icon2.At(-350, 18),
             gain.At(-220, 18),
-            count.At(-400, -92),
+            count.At(-380, -92),
             gives.At(110, -36));
 
         var labels = (count.Require<Label>(), title.Require<Label>());
