@@ -6,6 +6,14 @@ namespace Tarnhold.Game.Turrets;
 /// <summary>A page-4 row: five power stones of the row's grade become one stone of the next grade.</summary>
 public sealed class ClsMake4 : ClsMakeRow
 {
+    // Per row: the title's two halves after the stone's name, and the reward codes of the two stones pictured.
+    private static readonly (string From, string To, int Spent, int Made)[] Rows =
+    [
+        ("1 -> ", "2", 41, 42),
+        ("2 -> ", "3", 42, 43),
+        ("3 -> ", "4", 43, 44),
+    ];
+
     public ClsMake4() : base(cost: 5) { }
 
     /// <summary>What the player holds of the row's stones, a slash, what the row costs.</summary>
@@ -20,10 +28,10 @@ public sealed class ClsMake4 : ClsMakeRow
             // PowerStone1 -> PowerStone2, with the two stones' pictures; rows past the third keep their template's.
             if (kind_ is >= 1 and <= 3)
             {
-                var stone = Lang_S(8);
-                Title.Text = stone + Digit(kind_) + " -> " + stone + Digit(kind_ + 1);
-                Icon1.Sprite = Res(40 + kind_);
-                Icon2.Sprite = Res(41 + kind_);
+                var (from, to, spent, made) = Rows[kind_ - 1];
+                Title.Text = Lang_S(8) + from + Lang_S(8) + to;
+                Icon1.Sprite = Res(spent);
+                Icon2.Sprite = Res(made);
             }
             SetMake4();
         }
@@ -78,6 +86,4 @@ public sealed class ClsMake4 : ClsMakeRow
         Mgr.SetMake4();
         Message(Lang_L(5));
     }
-
-    private static string Digit(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
