@@ -25,7 +25,7 @@ public sealed class ClsMake1 : ClsMakeRow
         {
             KIdx = kind_;
             DCnt = Mgr.LstMake1Data[kind_ - 1].Rcnt;
-            Icon1.Sprite = Res(kind_ is >= 2 and <= 4 ? 40 + kind_ : 41);
+            Icon1.Sprite = ResSprite(kind_ is >= 2 and <= 4 ? 40 + kind_ : 41);
             Title.Text = Lang_S(8) + " -> " + Lang_S(25);
             SetMake1();
         }
@@ -49,7 +49,7 @@ public sealed class ClsMake1 : ClsMakeRow
         }
     }
 
-    public void OnClick() => Click("ClsMake1::OnClick Error=");
+    public override void OnClick() => Click("ClsMake1::OnClick Error=");
 
     protected override void Step(int kind)
     {

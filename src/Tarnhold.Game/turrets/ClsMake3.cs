@@ -38,7 +38,7 @@ public sealed class ClsMake3 : ClsMakeRow
         }
     }
 
-    public void OnClick() => Click("ClsMake2::OnClick Error=");
+    public override void OnClick() => Click("ClsMake2::OnClick Error=");
 
     protected override void Step(int kind)
     {

@@ -30,8 +30,8 @@ public sealed class ClsMake4 : ClsMakeRow
             {
                 var (from, to, spent, made) = Rows[kind_ - 1];
                 Title.Text = Lang_S(8) + from + Lang_S(8) + to;
-                Icon1.Sprite = Res(spent);
-                Icon2.Sprite = Res(made);
+                Icon1.Sprite = ResSprite(spent);
+                Icon2.Sprite = ResSprite(made);
             }
             SetMake4();
         }
@@ -54,7 +54,7 @@ public sealed class ClsMake4 : ClsMakeRow
         }
     }
 
-    public void OnClick() => Click("ClsMake2::OnClick Error=");
+    public override void OnClick() => Click("ClsMake2::OnClick Error=");
 
     protected override void Step(int kind)
     {

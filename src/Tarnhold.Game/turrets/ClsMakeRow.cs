@@ -33,6 +33,9 @@ public abstract class ClsMakeRow : Component
 
     protected ClsMakeRow(int cost) => DCnt = cost;
 
+    /// <summary>The row's button: runs the row's making step.</summary>
+    public abstract void OnClick();
+
     /// <summary>The row's making step for a row number; any other number does nothing.</summary>
     protected abstract void Step(int kind);
 
@@ -80,6 +83,6 @@ public abstract class ClsMakeRow : Component
     }
 
     /// <summary>The sprite registry's picture for a reward code (41 to 44 the stones of grades 1 to 4).</summary>
-    protected static Engine.Graphics.Sprite Res(int code) =>
+    protected static Engine.Graphics.Sprite ResSprite(int code) =>
         (ClsSpr.instance ?? throw new InvalidOperationException("no picture registry is running")).GetResSprite(code);
 }

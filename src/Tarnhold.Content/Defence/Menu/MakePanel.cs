@@ -130,29 +130,23 @@ public static class MakePanel
             count.At(-380, -92),
             gives.At(110, -36));
 
-        var labels = (count.Require<Label>(), title.Require<Label>());
+        var (spentPicture, madePicture) = (icon1.Require<Picture>(), icon2.Require<Picture>());
+        var (titleLabel, countLabel) = (title.Require<Label>(), count.Require<Label>());
         ClsMakeRow row = page switch
         {
-            Page.Parts => new ClsMake1 { Icon1 = icon1.Require<Picture>(), Icon2 = icon2.Require<Picture>(), Title = labels.Item2, ResCnt = labels.Item1 },
-            Page.Diamonds => new ClsMake2 { Icon1 = icon1.Require<Picture>(), Icon2 = icon2.Require<Picture>(), Title = labels.Item2, DiaCnt = labels.Item1 },
-            Page.Money => new ClsMake3 { Icon1 = icon1.Require<Picture>(), Icon2 = icon2.Require<Picture>(), Title = labels.Item2, MoneyCnt = labels.Item1 },
-            _ => new ClsMake4 { Icon1 = icon1.Require<Picture>(), Icon2 = icon2.Require<Picture>(), Title = labels.Item2, RestCnt = labels.Item1 },
+            Page.Parts => new ClsMake1 { Icon1 = spentPicture, Icon2 = madePicture, Title = titleLabel, ResCnt = countLabel },
+            Page.Diamonds => new ClsMake2 { Icon1 = spentPicture, Icon2 = madePicture, Title = titleLabel, DiaCnt = countLabel },
+            Page.Money => new ClsMake3 { Icon1 = spentPicture, Icon2 = madePicture, Title = titleLabel, MoneyCnt = countLabel },
+            _ => new ClsMake4 { Icon1 = spentPicture, Icon2 = madePicture, Title = titleLabel, RestCnt = countLabel },
         };
-        button.Clicked += row switch
-        {
-            ClsMake1 r => r.OnClick,
-            ClsMake2 r => r.OnClick,
-            ClsMake3 r => r.OnClick,
-            ClsMake4 r => r.OnClick,
-            _ => throw new InvalidOperationException("a making row of no page"),
-        };
+        button.Clicked += row.OnClick;
         return o.With(row).With(new MakeRowLook
         {
             Page = page,
             Row = row,
             Gain = gain.Require<Label>(),
             Gives = gives.Require<Label>(),
-            Count = labels.Item1,
+            Count = countLabel,
         });
     }
 }
