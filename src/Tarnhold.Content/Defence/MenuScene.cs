@@ -41,6 +41,7 @@ public static class MenuScene
         var menu = new ClsClickMenu();
         var popupClicks = new ClsClickPopup();
         var hub = new ClickMgr();
+        var turretClicks = new ClsClickTurret();
 
         var ground = LogoScene.Ground();
         var home = HomeScreen.Build(buttons, menu);
@@ -50,6 +51,7 @@ public static class MenuScene
         var batch = MenuPanels.Frame("PanBatch", Board);
         var turret = MenuPanels.Frame("PanTurret", Turrets);
         var make = MenuPanels.Frame("PanMake", Make);
+        var making = MakePanel.Fill(make, turretClicks);
         var skill = MenuPanels.Frame("PanSkill", Skills);
         var quest = MenuPanels.Frame("PanQuest", Quests);
         var coreInfo = MenuPanels.Frame("PanCoreInfo", CoreInfo, menu.MenuCoreInfoCloseClick);
@@ -140,6 +142,7 @@ public static class MenuScene
             .With(new ClsSkillMgr())
             .With(new ClsTurretMgr())
             .With(new ClsCoreInfoMgr())
+            .With(making)
             .With(new ClsWaveDataSet())
             .With(Results(home, waves, popups))
             .With(new ClsThInfo
@@ -160,7 +163,7 @@ public static class MenuScene
             .With(MenuArt.Registry())
             .WithChildren(music, effects));
 
-        scene.Add(new SceneObject("Clicks").With(buttons).With(menu).With(popupClicks).With(hub));
+        scene.Add(new SceneObject("Clicks").With(buttons).With(menu).With(popupClicks).With(hub).With(turretClicks));
 
         scene.Add(new SceneObject("InterfaceSound")
             .With(new ClsSoundManager

@@ -25,7 +25,7 @@ public static class MenuArt
         SprTurret = [.. Enumerable.Range(0, TurretCount).Select(n => Art(Kind(n) + "_base"))],
         SprTurretEmpty = Art("icon_lock"),
         // Money, the two diamonds, then the power stones of grades 1 to 4.
-        SprRes = [Art("icon_money"), Art("icon_dia1"), Art("icon_dia2"), Art("icon_stone"), Art("icon_stone"), Art("icon_stone"), Art("icon_stone")],
+        SprRes = [Art("icon_money"), Art("icon_dia1"), Art("icon_dia2"), Art("icon_stone1"), Art("icon_stone2"), Art("icon_stone3"), Art("icon_stone4")],
         GOUIcon = [Icon("icon_money"), Icon("icon_dia1"), Icon("icon_dia2"), Icon("icon_stone"), Icon("icon_part")],
     };
 

@@ -16,22 +16,23 @@ public static class WalletBar
     public static SceneObject Build()
     {
         var bar = Box("PanInfo", new Vector2(1440, Height), Palette.Outline.WithAlpha(0.92f), blocks: true);
-        Label Cell(string name, string icon, Color? tint, float x, float y, float width)
+        Label Cell(string name, string icon, float x, float y, float width)
         {
             var amount = Words(name, "0", Metrics.BodyText, new Vector2(width - 130, 80), Palette.Text, bold: true, align: HAlign.Right);
             Group(name + "Cell",
                 Box("Well", new Vector2(width, 84), Palette.Panel),
-                Image("Icon", icon, new Vector2(64, 64), tint).At(-width / 2 + 48, 0),
+                Image("Icon", icon, new Vector2(64, 64)).At(-width / 2 + 48, 0),
                 amount.At(20, 0)).At(x, y).SetParent(bar, keepWorldPosition: false);
             return amount.Require<Label>();
         }
 
-        // Three cells above, four below; each cell is a dark well with its icon at the left.
-        var money = Cell("txtMoney_", "icon_money", null, -470, 50, 440);
-        var dia1 = Cell("txtDia_", "icon_dia1", null, 0, 50, 440);
-        var dia2 = Cell("txtDia2_", "icon_dia2", null, 470, 50, 440);
+        // Three cells above, four below; each cell is a dark well with its icon at the left. The stones' icons are
+        // drawn in their grade's colour with one to four pips.
+        var money = Cell("txtMoney_", "icon_money", -470, 50, 440);
+        var dia1 = Cell("txtDia_", "icon_dia1", 0, 50, 440);
+        var dia2 = Cell("txtDia2_", "icon_dia2", 470, 50, 440);
         var res = new Label[4];
-        for (var g = 0; g < 4; g++) res[g] = Cell("txtRes" + (g + 1) + "_", "icon_stone", Palette.Grades[g], -531 + g * 354, -50, 330);
+        for (var g = 0; g < 4; g++) res[g] = Cell("txtRes" + (g + 1) + "_", "icon_stone" + (g + 1), -531 + g * 354, -50, 330);
         bar.Add(new ClsTHInfoPlay
         {
             txtMoney_ = money,

@@ -85,7 +85,7 @@ public static class UnitPage
         {
             Natural("icon_money"), Natural("icon_dia1"), Natural("icon_dia2"), Natural("icon_part"),
         };
-        for (var g = 0; g < 4; g++) items.Add(Natural("icon_stone", 1, Palette.Grades[g]));
+        for (var g = 0; g < 4; g++) items.Add(Natural("icon_stone" + (g + 1)));
         string[] tabs = ["tab_home", "tab_board", "tab_turrets", "tab_make", "tab_skills", "tab_quests"];
         for (var t = 0; t < tabs.Length; t++) items.Add(Natural(tabs[t], 1, t == 0 ? Palette.Main : Palette.QuietText));
         foreach (var control in (string[])["icon_pause", "icon_plus", "icon_close", "icon_lock", "icon_back"]) items.Add(Natural(control, 1, Palette.Text));

@@ -1,6 +1,7 @@
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.State;
+using Tarnhold.Game.Turrets;
 
 namespace Tarnhold.Game.Battle.Flow;
 
@@ -142,7 +143,7 @@ public sealed partial class ClsTHObjMgr : Component
     {
         PopupCheck();
         MenuAllDisable();
-        // joins ClsMakeMgr.SetMake when the making panel lands
+        ClsMakeMgr.instance?.SetMake();
         Show(PanMake, PanMenu);
     }
 
