@@ -52,6 +52,24 @@ public sealed class MenuSceneTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_open_tab_is_marked_and_a_tab_left_takes_its_plain_look_back()
+    {
+        var menu = world.FindComponent<Tarnhold.Game.Menus.ClsClickMenu>()!;
+        var tabs = Mgr.PanMenu.Children.Where(c => c.Name.StartsWith("Tab", StringComparison.Ordinal)).ToDictionary(c => c.Name);
+        var plain = tabs["TabMake"].Require<Picture>().Sprite;
+
+        menu.MenuMakeClick();
+        world.Step();
+        var marked = tabs["TabMake"].Require<Picture>().Sprite;
+        menu.GoToMenu();
+        world.Step();
+
+        Assert.NotSame(plain, marked);
+        Assert.Same(plain, tabs["TabMake"].Require<Picture>().Sprite);
+        Assert.Equal(["TabHome"], tabs.Values.Where(t => t.Require<Button>().Checked).Select(t => t.Name));
+    }
+
+    [Fact]
     public void The_settings_controls_reach_their_handlers_and_save_after_the_settings_tab()
     {
         var sound = SoundManager.instance!;

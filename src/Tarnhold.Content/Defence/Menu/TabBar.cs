@@ -39,7 +39,7 @@ public static class TabBar
         {
             var (name, icon, caption, click) = tabs[i];
             var picture = new Picture { Sprite = Art("btn_quiet"), Size = size, BlocksPointer = true };
-            var style = Styles.Cool with { Up = Palette.Background, Over = Palette.Raised, Checked = Color.White, CheckedSprite = Art("btn_chosen") };
+            var style = Styles.Cool with { Up = Palette.Background, Over = Palette.Raised, Checked = Color.White, UpSprite = picture.Sprite, CheckedSprite = Art("btn_chosen") };
             var button = new Button { Size = size, Style = style, Target = picture };
             button.Clicked += click;
             new SceneObject(name).With(picture).With(button).WithChildren(
