@@ -41,6 +41,7 @@ public static class MenuScene
         var menu = new ClsClickMenu();
         var popupClicks = new ClsClickPopup();
         var hub = new ClickMgr();
+        var turretClicks = new ClsClickTurret();
 
         var ground = LogoScene.Ground();
         var home = HomeScreen.Build(buttons, menu);
@@ -61,7 +62,8 @@ public static class MenuScene
         var panPopup = Group("PanPopup", popups.PanPopupNextWave, popups.PanPopupLvlUPMsg, popups.PanPopupGameEnd,
             popups.PanPopupPause, popups.PanPopupMessage.At(0, 220));
         var stats = MenuPanels.LifetimeCounters();
-        stats.SetParent(coreInfo, keepWorldPosition: false);
+        var catalogue = CataloguePanel.Build(turret, turretClicks);
+        var coreInfoMgr = CoreInfoPanel.Build(coreInfo, stats, buttons);
 
         var canvas = Screen("Canvas", 0,
             ground,
@@ -138,8 +140,8 @@ public static class MenuScene
             .With(new ClsStart())
             .With(new ClsLang())
             .With(new ClsSkillMgr())
-            .With(new ClsTurretMgr())
-            .With(new ClsCoreInfoMgr())
+            .With(catalogue)
+            .With(coreInfoMgr)
             .With(new ClsWaveDataSet())
             .With(Results(home, waves, popups))
             .With(new ClsThInfo
@@ -160,7 +162,7 @@ public static class MenuScene
             .With(MenuArt.Registry())
             .WithChildren(music, effects));
 
-        scene.Add(new SceneObject("Clicks").With(buttons).With(menu).With(popupClicks).With(hub));
+        scene.Add(new SceneObject("Clicks").With(buttons).With(menu).With(popupClicks).With(hub).With(turretClicks));
 
         scene.Add(new SceneObject("InterfaceSound")
             .With(new ClsSoundManager

@@ -20,7 +20,7 @@ internal sealed class Menu : IDisposable
         beforeStart?.Invoke(Folder);
         World.Assets = Shipped;
         World.RegisterScene("Menu", s => s.Add(new SceneObject("managers")
-            .With(new ClsSkillMgr()).With(new ClsCoreInfoMgr()).With(new ClsTurretMgr()).With(new ClsWaveDataSet()).With(Display.BattleRig.CurveOnly())));
+            .With(new ClsSkillMgr()).With(Tarnhold.Game.Tests.Turrets.CatalogueRig.Sets()).With(Tarnhold.Game.Tests.Turrets.CatalogueRig.Catalogue()).With(new ClsWaveDataSet()).With(Display.BattleRig.CurveOnly())));
         World.LoadSceneNow("Menu");
     }
 

@@ -57,7 +57,7 @@ internal sealed class MenuPanels : IDisposable
         {
             s.Add(new SceneObject("Managers")
                 .With(new ClsSkillMgr())
-                .With(new ClsCoreInfoMgr())
+                .With(Tarnhold.Game.Tests.Turrets.CatalogueRig.Sets())
                 .With(new ClsWaveDataSet())
                 .With(Mgr)
                 .WithChildren([.. Panels, message]));
