@@ -53,8 +53,12 @@ public sealed class ClsTurretBase : Component
         (TGrade, TClass, TAttack, THP, TArea, TFireRate) = (grade, cls, attack, hp, area, fireRate);
         TBIcon.Sprite = (ClsSpr.instance ?? throw new InvalidOperationException("no picture registry is running")).GetTurretSprite(n);
         TIdx_.Text = n.ToString(CultureInfo.InvariantCulture);
-        PartsCnt_.Text = held.ToString(CultureInfo.InvariantCulture) + "/" + needed.ToString(CultureInfo.InvariantCulture);
+        PartsCnt_.Text = Parts(held) + "/" + needed.ToString(CultureInfo.InvariantCulture);
     }
+
+    /// <summary>Parts held in decimal; from a million on, cut short as the wallet's amounts are, to fit a cell.</summary>
+    internal static string Parts(int held) =>
+        held < 1_000_000 ? held.ToString(CultureInfo.InvariantCulture) : AmountText.Write(held);
 
     /// <summary>Bound to the cell's button; an empty cell has nothing to choose.</summary>
     public void OnClick() => LogMgr.Try("ClsTurretBatch::OnClick=", () =>

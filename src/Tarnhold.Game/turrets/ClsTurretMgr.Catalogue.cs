@@ -153,7 +153,7 @@ public sealed partial class ClsTurretMgr
         txtAttack.Text = figures.AttackText(Culture);
         txtFrate.Text = figures.IntervalText(Culture);
         var held = ClsData.TurretPart_Info_Cnt[TBidx].PartCnt_;
-        txtMakeCost.Text = S[25] + " " + held.ToString(CultureInfo.InvariantCulture) + "/" + GetMakeTcnt(row.Grade_).ToString(CultureInfo.InvariantCulture);
+        txtMakeCost.Text = S[25] + " " + ClsTurretBase.Parts(held) + "/" + GetMakeTcnt(row.Grade_).ToString(CultureInfo.InvariantCulture);
         txtTName3.Text = o < 0 ? S[32] : S[33];
         BtnMake.SetActive(o < 0);
     }

@@ -43,6 +43,8 @@ public sealed class ClsTurretSet : Component
     public float NRewardStd;
     public float NReward;
 
+    private Color? appliedColor;
+
     private static readonly Vector3 IconPosition = new(-510, 50, -2);
     private static readonly Vector2 IconScale = new(1.5f, 1.5f);
 
@@ -62,7 +64,7 @@ public sealed class ClsTurretSet : Component
         icon.LocalPosition = IconPosition;
         icon.Name = IconName;
 
-        txtNisReward.Text = set.isReward ? S[13] : S[14];
+        ShowApplied(set.isReward);
 
         foreach (var slot in T1) slot.Object.SetActive(false);
         var members = NTidx.Split(',');
@@ -84,7 +86,15 @@ public sealed class ClsTurretSet : Component
 
     /// <summary>Sets only the applied text of set idx; nothing in the game calls it.</summary>
     public void SetTurretSet(int idx) => LogMgr.Try("ClsTurretSet::SetTurretSet Error=", () =>
-        txtNisReward.Text = Sets.TurretSetData[idx].isReward ? S[13] : S[14]);
+        ShowApplied(Sets.TurretSetData[idx].isReward));
+
+    /// <summary>"Applied" in the cell's own colour, "Not applied" dimmed like a missing member.</summary>
+    private void ShowApplied(bool applied)
+    {
+        appliedColor ??= txtNisReward.Color;
+        txtNisReward.Text = applied ? S[13] : S[14];
+        txtNisReward.Color = applied ? appliedColor.Value : Missing;
+    }
 
     /// <summary>The label of a bonus kind: attack, hit points, money, then less zombie attack, hit points, speed.</summary>
     private static string? Label(int rewardKind) => rewardKind switch

@@ -27,20 +27,21 @@ public readonly record struct TurretFigures(
             interval, Rounding.HalfEven(row.FRate_, 3), Rounding.HalfEven(rates.ShotCut * row.FRate_, 3));
     }
 
-    /// <summary>"1,386(420+300+330+336)": in battle, then base + wake + levels + bonus.</summary>
+    /// <summary>"1,386 (420 + 300 + 330 + 336)": in battle, then base + wake + levels + bonus.</summary>
     public string LifeText(CultureInfo culture) => Grown(Life, LifeBase, LifeWake, LifeLevels, culture);
 
     public string AttackText(CultureInfo culture) => Grown(Attack, AttackBase, AttackWake, AttackLevels, culture);
 
-    /// <summary>"0.219(0.220-0.001)": in battle, then the type's interval less the cut.</summary>
+    /// <summary>"0.219 (0.220 - 0.001)": in battle, then the type's interval less the cut.</summary>
     public string IntervalText(CultureInfo culture) =>
-        Interval.ToString(Seconds, culture) + "(" + IntervalBase.ToString(Seconds, culture) + "-" + IntervalCut.ToString(Seconds, culture) + ")";
+        Interval.ToString(Seconds, culture) + " (" + IntervalBase.ToString(Seconds, culture) + " - " + IntervalCut.ToString(Seconds, culture) + ")";
 
     private static string Grown(float total, float b, float wake, float levels, CultureInfo culture)
     {
         // The bonus is what the battle adds to the sum of the other three, summed in the battle's order.
         var bonus = total - (wake + levels + b);
-        return total.ToString(Amount, culture) + "(" + b.ToString(Amount, culture) + "+" + wake.ToString(Amount, culture) + "+"
-            + levels.ToString(Amount, culture) + "+" + bonus.ToString(Amount, culture) + ")";
+        // Spaced so that long figures wrap between their pieces.
+        return total.ToString(Amount, culture) + " (" + b.ToString(Amount, culture) + " + " + wake.ToString(Amount, culture) + " + "
+            + levels.ToString(Amount, culture) + " + " + bonus.ToString(Amount, culture) + ")";
     }
 }

@@ -1,5 +1,6 @@
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
+using Tarnhold.Game.State;
 using Tarnhold.Game.Turrets;
 
 namespace Tarnhold.Game.Tests.Turrets;
@@ -7,7 +8,23 @@ namespace Tarnhold.Game.Tests.Turrets;
 /// <summary>The catalogue and core-info managers wired to plain objects, their cells to plain labels and pictures.</summary>
 internal static class CatalogueRig
 {
-    public static ClsTurretMgr Catalogue() => new()
+    /// <summary>Adds the catalogue manager, its screen's objects below the same object.</summary>
+    public static SceneObject WithCatalogue(this SceneObject o)
+    {
+        var mgr = Catalogue();
+        o.With(mgr).WithChildren(mgr.ViewContTHave, mgr.Tr_, mgr.BtnMake, mgr.TurretIconSub.Object);
+        return o;
+    }
+
+    /// <summary>Adds the core-info manager, its pages below the same object.</summary>
+    public static SceneObject WithSets(this SceneObject o)
+    {
+        var mgr = Sets();
+        o.With(mgr).WithChildren(mgr.Sub1, mgr.Sub2, mgr.Pfb_Core2_P);
+        return o;
+    }
+
+    private static ClsTurretMgr Catalogue() => new()
     {
         ViewContTHave = new SceneObject("ViewContTHave"),
         m_THave = new Template("TurretBase", () =>
@@ -37,7 +54,7 @@ internal static class CatalogueRig
         txtGrade = new Label(),
     };
 
-    public static ClsCoreInfoMgr Sets() => new()
+    private static ClsCoreInfoMgr Sets() => new()
     {
         Sub1 = new SceneObject("Sub1"),
         Sub2 = new SceneObject("Sub2"),
@@ -69,6 +86,22 @@ internal static class CatalogueRig
         TxtEHTrate = new Label(),
         TxtESTrate = new Label(),
     };
+
+    /// <summary>A picture registry whose turret images and row icons are empty objects named for their numbers.</summary>
+    public static ClsSpr Pictures(World world)
+    {
+        var sprite = world.Sprites.Find("x") ?? world.Sprites.Register("x", 10, 10);
+        Template[] Named(string prefix, int count) => [.. Enumerable.Range(0, count).Select(n => new Template(prefix + n, () => new SceneObject(prefix + n)))];
+        return new ClsSpr
+        {
+            pfbTurretImg = Named("Img", 60),
+            pfbTurrets = Named("Turret", 60),
+            SprTurret = [.. Enumerable.Range(0, 60).Select(n => world.Sprites.Find("t" + n) ?? world.Sprites.Register("t" + n, 10, 10))],
+            SprTurretEmpty = sprite,
+            SprRes = [.. Enumerable.Repeat(sprite, 7)],
+            GOUIcon = Named("Icon", 12),
+        };
+    }
 
     private static SceneObject Part(SceneObject parent, string name)
     {

@@ -43,42 +43,44 @@ public static class CataloguePanel
         var grid = new SceneObject("ViewContTHave").With(new GridLayout { Size = new Vector2(1300, 744), CellSize = CellSize, Spacing = new Vector2(15, 12), Columns = 5 });
 
         var image = Group("Tr_");
-        image.LocalScale = new Vector2(2.2f, 2.2f);
+        image.LocalScale = new Vector2(1.35f, 1.35f);
         var iconSub = Image("TurretIconSub", "turret4_base", new Vector2(120, 120)).Hidden();
         iconSub.SetParent(image, keepWorldPosition: false);
 
-        Label Value(string name, out SceneObject o, float size = Metrics.BodyText, float width = 620, HAlign align = HAlign.Left, bool bold = false, Color? color = null)
+        Label Value(string name, out SceneObject o, float size, Vector2 box, HAlign align = HAlign.Left, bool bold = false, Color? color = null)
         {
-            o = Words(name, "", size, new Vector2(width, 66), color ?? Palette.Text, bold: bold, align: align);
+            o = Words(name, "", size, box, color ?? Palette.Text, bold: bold, align: align);
             return o.Require<Label>();
         }
 
-        var name = Value("txtTName", out var nameObj, Metrics.ButtonText, 840, bold: true);
-        var grade2 = Value("txtTName2", out var gradeObj, Metrics.BodyText, 200, HAlign.Right, color: Palette.QuietText);
-        var owned = Value("txtTName3", out var ownedObj, Metrics.BodyText, 400, color: Palette.Core);
-        var hp = Value("txtHP", out var hpObj);
-        var attack = Value("txtAttack", out var attackObj);
-        var rate = Value("txtFrate", out var rateObj);
-        var area = Value("txtFArea", out var areaObj);
-        var cost = Value("txtMakeCost", out var costObj, Metrics.SmallText, 380, HAlign.Center, color: Palette.Main);
-        var make = Button("BtnMake", Create, clicks.MakeTurret, Look.Main, new Vector2(340, 130));
+        var figure = new Vector2(920, 84);
+        var name = Value("txtTName", out var nameObj, Metrics.ButtonText, new Vector2(620, 70), bold: true);
+        var owned = Value("txtTName3", out var ownedObj, Metrics.BodyText, new Vector2(380, 62), color: Palette.Core);
+        var grade2 = Value("txtTName2", out var gradeObj, Metrics.BodyText, new Vector2(220, 62), HAlign.Right, color: Palette.QuietText);
+        var hp = Value("txtHP", out var hpObj, Metrics.BodyText, figure);
+        var attack = Value("txtAttack", out var attackObj, Metrics.BodyText, figure);
+        var rate = Value("txtFrate", out var rateObj, Metrics.BodyText, figure);
+        var area = Value("txtFArea", out var areaObj, Metrics.BodyText, new Vector2(920, 62));
+        var cost = Value("txtMakeCost", out var costObj, Metrics.SmallText, new Vector2(420, 84), HAlign.Center, color: Palette.Main);
+        var make = Button("BtnMake", Create, clicks.MakeTurret, Look.Main, new Vector2(360, 120));
         var gradeTitle = Words("txtGrade", "", Metrics.BodyText, new Vector2(1200, 66), Palette.QuietText);
 
+        // The chosen type's name, state and picture across the top, its figures in battle below.
         var stats = Group("Stats",
-            nameObj.At(-20, 235),
-            ownedObj.At(-100, 165),
-            gradeObj.At(330, 165),
-            StatRow("HpRow", Hp, hpObj).At(0, 85),
-            StatRow("AttackRow", Attack, attackObj).At(0, 10),
-            StatRow("IntervalRow", Interval, rateObj).At(0, -65),
-            StatRow("RangeRow", Range, areaObj).At(0, -140),
-            Text("Legend", Legend, Metrics.SmallText, new Vector2(900, 56), Palette.QuietText, align: HAlign.Left).At(40, -215),
-            Text("Joins", Joins, Metrics.SmallText, new Vector2(900, 56), Palette.QuietText, align: HAlign.Left).At(40, -270));
+            nameObj.At(-130, 265),
+            ownedObj.At(-250, 195),
+            gradeObj.At(50, 195),
+            StatRow("HpRow", Hp, hpObj).At(0, 80),
+            StatRow("AttackRow", Attack, attackObj).At(0, -10),
+            StatRow("IntervalRow", Interval, rateObj).At(0, -100),
+            StatRow("RangeRow", Range, areaObj).At(0, -175),
+            Text("Legend", Legend, Metrics.SmallText, new Vector2(1160, 52), Palette.QuietText, align: HAlign.Left).At(0, -232),
+            Text("Joins", Joins, Metrics.SmallText, new Vector2(1160, 52), Palette.QuietText, align: HAlign.Left).At(0, -284));
         var detail = Panel("Detail", new Vector2(1300, 640),
-            image.At(-470, 90),
-            stats.At(170, 0),
-            costObj.At(-470, -140),
-            make.At(-460, -230),
+            image.At(-540, 225),
+            stats,
+            costObj.At(430, 272),
+            make.At(430, 170),
             Text("Hint", Hint, Metrics.BodyText, new Vector2(1160, 200), Palette.QuietText));
 
         tabs.At(0, 690).SetParent(frame, keepWorldPosition: false);
@@ -129,8 +131,8 @@ public static class CataloguePanel
     }
 
     private static SceneObject StatRow(string name, Caption caption, SceneObject value) => Group(name,
-        Text("Title", caption, Metrics.SmallText, new Vector2(300, 60), Palette.QuietText, align: HAlign.Left).At(-300, 0),
-        value.At(180, 0));
+        Text("Title", caption, Metrics.SmallText, new Vector2(260, 60), Palette.QuietText, align: HAlign.Left).At(-450, 0),
+        value.At(150, 0));
 
     /// <summary>A catalogue cell: a button with the type's picture, number, parts, the lock and the ready mark.</summary>
     private static Template Cell() => new("TurretBase", () =>
@@ -140,7 +142,7 @@ public static class CataloguePanel
         var icon = Image("TBIcon", "turret0_base", new Vector2(140, 140));
         var lockImage = Image("TBLock", "icon_lock", new Vector2(84, 84));
         var number = Words("TIdx_", "", Metrics.SmallText, new Vector2(90, 50), Palette.QuietText, bold: true, align: HAlign.Left);
-        var parts = Words("PartsCnt_", "", Metrics.SmallText, new Vector2(150, 50), Palette.Text, bold: true, align: HAlign.Left);
+        var parts = Words("PartsCnt_", "", Metrics.SmallText, new Vector2(236, 50), Palette.Text);
         var ready = Group("ImgFlag",
             Image("Badge", "bar_fill", new Vector2(150, 56), Palette.Health),
             Text("Caption", Ready, Metrics.SmallText - 4, new Vector2(140, 52), Palette.Outline, bold: true));
@@ -161,8 +163,7 @@ public static class CataloguePanel
             lockImage.At(0, 10),
             number.At(-72, 92),
             ready.At(42, 86),
-            Image("PartIcon", "icon_part", new Vector2(44, 44)).At(-70, -90),
-            parts.At(28, -90));
+            parts.At(0, -92));
     });
 }
 

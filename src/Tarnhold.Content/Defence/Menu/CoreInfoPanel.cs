@@ -48,7 +48,7 @@ public static class CoreInfoPanel
         {
             var color = i < 5 ? Palette.Text : Palette.Core;
             var text = Words(CoreTexts[i], "", Metrics.SmallText, new Vector2(1260, 64), color, bold: i == 0, align: HAlign.Left);
-            text.At(0, 150 - i * 74).SetParent(core, keepWorldPosition: false);
+            text.At(0, 130 - i * 74).SetParent(core, keepWorldPosition: false);
             texts[CoreTexts[i]] = text.Require<Label>();
         }
 
