@@ -13,12 +13,12 @@ public sealed partial class ClsCoreInfoMgr
 {
     private const string Rate = "#,##0.###";
 
-    private static readonly int[] AttackSets = [0, 5, 6, 11, 12, 17, 18, 23];
-    private static readonly int[] LifeSets = [1, 7, 13, 19];
-    private static readonly int[] MoneySets = [8, 14, 20];
-    private static readonly int[] ZombieAttackSets = [2, 15, 21];
-    private static readonly int[] ZombieLifeSets = [3, 9, 22];
-    private static readonly int[] ZombieSpeedSets = [4, 10, 16];
+    private static readonly int[] AttackSets = TurretSets.OfReward(1);
+    private static readonly int[] LifeSets = TurretSets.OfReward(2);
+    private static readonly int[] MoneySets = TurretSets.OfReward(3);
+    private static readonly int[] ZombieAttackSets = TurretSets.OfReward(4);
+    private static readonly int[] ZombieLifeSets = TurretSets.OfReward(5);
+    private static readonly int[] ZombieSpeedSets = TurretSets.OfReward(6);
 
     public required Label TxtCoreLvl { get; init; }
     public required Label TxtCoreTrate { get; init; }

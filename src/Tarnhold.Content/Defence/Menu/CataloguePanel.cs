@@ -37,7 +37,9 @@ public static class CataloguePanel
         for (var g = 1; g <= 4; g++)
         {
             var grade = g;
-            var tab = GradeTab("BtnGrade" + g.ToString(CultureInfo.InvariantCulture), g, () => clicks.TurretBaseGradeSet(grade), out tabButtons[g - 1]);
+            var digit = g.ToString(CultureInfo.InvariantCulture);
+            var tab = GradeTab("BtnGrade" + digit, new Caption("Grade " + digit, digit + "등급"), g, new Vector2(300, 120),
+                () => clicks.TurretBaseGradeSet(grade), out tabButtons[g - 1]);
             tab.At(-480 + (g - 1) * 320, 0).SetParent(tabs, keepWorldPosition: false);
         }
         var grid = new SceneObject("ViewContTHave").With(new GridLayout { Size = new Vector2(1300, 744), CellSize = CellSize, Spacing = new Vector2(15, 12), Columns = 5 });
@@ -114,20 +116,26 @@ public static class CataloguePanel
         return mgr;
     }
 
-    /// <summary>A grade tab: its name, and its grade's colour and pips as on the turrets' trim.</summary>
-    private static SceneObject GradeTab(string name, int grade, Action click, out Button button)
+    /// <summary>
+    /// A tab with its caption and, for a grade, that grade's one to four pips in its colour, as on the turrets' trim;
+    /// it shows amber while checked.
+    /// </summary>
+    internal static SceneObject GradeTab(string name, Caption caption, int grade, Vector2 size, Action click, out Button button)
     {
-        var size = new Vector2(300, 120);
         var picture = new Picture { Sprite = Art(Look.Quiet.Sprite), Size = size, BlocksPointer = true };
         var style = Styles.Cool with { Checked = Color.White, UpSprite = Art(Look.Quiet.Sprite), CheckedSprite = Art("btn_chosen") };
         button = new Button { Size = size, Style = style, Target = picture };
         button.Clicked += click;
-        var g = grade.ToString(CultureInfo.InvariantCulture);
+        var tab = new SceneObject(name).With(picture).With(button);
+        var text = new Vector2(size.X - 40, 56);
+        if (grade is < 1 or > 4) return tab.WithChildren(Text("Caption", caption, Metrics.SmallText, text, Palette.Text, bold: true).At(0, 6));
         var pips = Group("Pips");
-        for (var i = 0; i < grade; i++) Image("Pip" + i, "pip", new Vector2(22, 22), Palette.Grades[grade - 1]).At((i - (grade - 1) / 2f) * 28, 0).SetParent(pips, keepWorldPosition: false);
-        return new SceneObject(name).With(picture).With(button).WithChildren(
-            Text("Caption", new Caption("Grade " + g, g + "등급"), Metrics.SmallText, new Vector2(260, 56), Palette.Text, bold: true).At(0, 14),
-            pips.At(0, -32));
+        for (var i = 0; i < grade; i++)
+        {
+            Image("Pip" + i, "pip", new Vector2(22, 22), Palette.Grades[grade - 1]).At((i - (grade - 1) / 2f) * 28, 0)
+                .SetParent(pips, keepWorldPosition: false);
+        }
+        return tab.WithChildren(Text("Caption", caption, Metrics.SmallText, text, Palette.Text, bold: true).At(0, 14), pips.At(0, -32));
     }
 
     private static SceneObject StatRow(string name, Caption caption, SceneObject value) => Group(name,

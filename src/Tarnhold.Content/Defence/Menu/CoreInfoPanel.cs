@@ -36,7 +36,7 @@ public static class CoreInfoPanel
         {
             var page = p;
             var caption = p == 0 ? CoreTab : new Caption("Sets " + p.ToString(CultureInfo.InvariantCulture), "세트 " + p.ToString(CultureInfo.InvariantCulture));
-            PageTab("BtnPage" + p.ToString(CultureInfo.InvariantCulture), caption, p, () => clicks.CoreInfoSubBtn(page), out tabButtons[p])
+            CataloguePanel.GradeTab("BtnPage" + p.ToString(CultureInfo.InvariantCulture), caption, p, new Vector2(240, 120), () => clicks.CoreInfoSubBtn(page), out tabButtons[p])
                 .At(-520 + p * 260, 0).SetParent(tabs, keepWorldPosition: false);
         }
 
@@ -79,26 +79,6 @@ public static class CoreInfoPanel
             TxtEHTrate = texts["TxtEHTrate"],
             TxtESTrate = texts["TxtESTrate"],
         };
-    }
-
-    private static SceneObject PageTab(string name, Caption caption, int page, Action click, out Button button)
-    {
-        var size = new Vector2(240, 120);
-        var picture = new Picture { Sprite = Art(Look.Quiet.Sprite), Size = size, BlocksPointer = true };
-        var style = Styles.Cool with { Checked = Color.White, UpSprite = Art(Look.Quiet.Sprite), CheckedSprite = Art("btn_chosen") };
-        button = new Button { Size = size, Style = style, Target = picture };
-        button.Clicked += click;
-        var tab = new SceneObject(name).With(picture).With(button);
-        if (page == 0)
-        {
-            tab.WithChildren(Text("Caption", caption, Metrics.SmallText, new Vector2(210, 56), Palette.Text, bold: true).At(0, 6));
-            return tab;
-        }
-        var pips = Group("Pips");
-        for (var i = 0; i < page; i++) Image("Pip" + i, "pip", new Vector2(20, 20), Palette.Grades[page - 1]).At((i - (page - 1) / 2f) * 26, 0).SetParent(pips, keepWorldPosition: false);
-        return tab.WithChildren(
-            Text("Caption", caption, Metrics.SmallText, new Vector2(210, 56), Palette.Text, bold: true).At(0, 14),
-            pips.At(0, -32));
     }
 
     /// <summary>A set cell: the bonus with its icon and state on top, the members with their numbers below.</summary>
