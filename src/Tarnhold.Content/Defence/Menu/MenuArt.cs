@@ -50,12 +50,12 @@ public static class MenuArt
     /// </summary>
     private static readonly (string Art, Color Tint)[] RowIcons =
     [
-        ("shot_bullet", Palette.Main), ("icon_plus", Palette.Health), ("shot_bolt", Palette.Core), ("icon_stone", Color.White),
-        ("zombie_walker", Palette.Danger), ("zombie_walker", Palette.Health), ("zombie_walker", Palette.Core), ("icon_money", Color.White),
+        ("bonus_attack", Color.White), ("bonus_life", Color.White), ("bonus_speed", Color.White), ("icon_stone", Color.White),
+        ("bonus_zombie_attack", Color.White), ("bonus_zombie_life", Color.White), ("bonus_zombie_speed", Color.White), ("icon_money", Color.White),
         ("fx_ring", Palette.Core), ("zombie_walker", Color.White), ("tab_home", Color.White), ("tab_quests", Color.White),
     ];
 
-    private static readonly Vector2 RowIconSize = new(64, 64);
+    private static readonly Vector2 RowIconSize = new(72, 72);
 
     private static Template Icon(string art, Color tint) => new(art, () => Image(art, art, RowIconSize, tint));
 }
