@@ -63,7 +63,8 @@ public static class MenuScene
         var panPopup = Group("PanPopup", popups.PanPopupNextWave, popups.PanPopupLvlUPMsg, popups.PanPopupGameEnd,
             popups.PanPopupPause, popups.PanPopupMessage.At(0, 220));
         var stats = MenuPanels.LifetimeCounters();
-        stats.SetParent(coreInfo, keepWorldPosition: false);
+        var catalogue = CataloguePanel.Build(turret, turretClicks);
+        var coreInfoMgr = CoreInfoPanel.Build(coreInfo, stats, buttons);
 
         var canvas = Screen("Canvas", 0,
             ground,
@@ -140,8 +141,8 @@ public static class MenuScene
             .With(new ClsStart())
             .With(new ClsLang())
             .With(new ClsSkillMgr())
-            .With(new ClsTurretMgr())
-            .With(new ClsCoreInfoMgr())
+            .With(catalogue)
+            .With(coreInfoMgr)
             .With(making)
             .With(new ClsWaveDataSet())
             .With(Results(home, waves, popups))

@@ -61,18 +61,29 @@ public sealed partial class ClsCoreMgr
             {
                 var weapon = turret.GetInChildren<Salvex2D>(includeInactive: true)
                     ?? throw new InvalidOperationException(turret.Name + " has no weapon");
-                weapon.AttackPower = Grown(e.AttackW_ + e.AttackL_ + row.Attack_, rates.Attack);
-                weapon.TimeBetweenShots = Rounding.HalfEven(row.FRate_ - rates.ShotCut * row.FRate_, 3);
+                weapon.AttackPower = TurretAttack(row, e, rates);
+                weapon.TimeBetweenShots = ShotInterval(row.FRate_, rates);
                 turret.Name = "Gun" + e.TIdx_.ToString(System.Globalization.CultureInfo.InvariantCulture);
                 // Aimed guns and bombs look for their targets as far as the catalogue's range.
                 if (row.Class_ is 1 or 5 or 6) turret.GetInChildren<TurretRaider>(includeInactive: true)?.SetRArea(row.FArea_);
             }
             if (row.Class_ == 4 && ClsData.G_GameMode is 1 or 3) turret.LocalRotation = FacingAngle(e.Direct_);
             var life = turret.Get<LifeManager>() ?? throw new InvalidOperationException(turret.Name + " has no hit points");
-            life.SetMaxLife = Grown(e.HPW_ + e.HPL_ + row.HP_, rates.Life);
+            life.SetMaxLife = TurretLife(row, e, rates);
             turret.LocalPosition = Turretpos_[e.Pos_].Position;
         }
     });
+
+    /// <summary>An owned turret's attack in battle: its type's, its wake and its levels, grown by the attack rate.</summary>
+    public static float TurretAttack(in ClsData.Turret_Info row, in ClsData.Turret_InfoB e, TurretRates rates) =>
+        Grown(e.AttackW_ + e.AttackL_ + row.Attack_, rates.Attack);
+
+    /// <summary>An owned turret's hit points in battle, grown by the life rate.</summary>
+    public static float TurretLife(in ClsData.Turret_Info row, in ClsData.Turret_InfoB e, TurretRates rates) =>
+        Grown(e.HPW_ + e.HPL_ + row.HP_, rates.Life);
+
+    /// <summary>Seconds between shots in battle: the type's interval less the cut, to three decimals.</summary>
+    public static float ShotInterval(float fRate, TurretRates rates) => Rounding.HalfEven(fRate - rates.ShotCut * fRate, 3);
 
     /// <summary>A base value grown by a rate, base + base × rate in single precision, to two decimals half to even.</summary>
     public static float Grown(float value, float rate) => Rounding.HalfEven(value + value * rate, 2);

@@ -44,7 +44,7 @@ public sealed partial class ClsWaveDataSet : Component
     }
 
     /// <summary>The core's hit points for a battle: its own grown by the hit-point bonus, to a whole number.</summary>
-    private static float CoreHP(float hpGrowth)
+    public static float CoreHP(float hpGrowth)
     {
         var c = ClsData.CoreInfo.CoreHP_;
         return Round(c + hpGrowth * c);

@@ -18,6 +18,14 @@ public sealed class ClsClickBtn : Component
         Menus.Mgr?.SetBattleMode();
     }
 
+    /// <summary>A page tab of the core-info panel: 0 the core page, any other the turret sets.</summary>
+    public void CoreInfoSubBtn(int SubIdx_)
+    {
+        if (Turrets.ClsCoreInfoMgr.instance is not { } mgr) return;
+        mgr.CoreInfoSubIdx = SubIdx_;
+        mgr.SetCoreInfo();
+    }
+
     public void BossListOpen()
     {
         ClsData.G_LevelMode = 120;

@@ -58,4 +58,7 @@ public static class TurretSets
         (4, "50,56", 5, 8),
         (4, "45,48,51,54,57,59", 1, 600),
     ];
+
+    /// <summary>The indices of the sets whose bonus is of a kind (1 to 6), in set order.</summary>
+    public static int[] OfReward(int rewardKind) => [.. Enumerable.Range(0, Table.Length).Where(i => Table[i].RewardKind == rewardKind)];
 }

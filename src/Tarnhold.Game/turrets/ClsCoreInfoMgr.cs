@@ -6,9 +6,10 @@ using Tarnhold.Game.State;
 namespace Tarnhold.Game.Turrets;
 
 /// <summary>
-/// The core-info manager of the menu scene. For now it keeps the 24 turret sets: fixed groups of turret types that,
-/// once every member has been made, grant a bonus that <see cref="BonusSums"/> adds in. Completion follows the saved
-/// made flags and is not saved itself; a set once complete stays complete.
+/// The core-info manager of the menu scene. It keeps the 24 turret sets: fixed groups of turret types that, once
+/// every member has been made, grant a bonus that <see cref="BonusSums"/> adds in. Completion follows the saved
+/// made flags and is not saved itself; a set once complete stays complete. It also runs the core-info panel: the
+/// core page and four pages of six sets.
 /// </summary>
 public sealed partial class ClsCoreInfoMgr : Component
 {
@@ -23,7 +24,13 @@ public sealed partial class ClsCoreInfoMgr : Component
     {
         if (!Singleton.Claim(instance, this)) return;
         instance = this;
+        LstTurretSetScript = [];
         InitTurretSetData();
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (instance == this) InitTurretSet();
     }
 
     /// <summary>Puts the 24 sets in place, none of them complete.</summary>

@@ -5,10 +5,11 @@ using Tarnhold.Game.State;
 namespace Tarnhold.Game.Turrets;
 
 /// <summary>
-/// The turret manager of the menu scene. For now it builds the catalogue: the 60 turret types, 15 kinds in each of
-/// 4 grades, from the kind table and the grade multipliers of <see cref="TurretCatalogue"/>.
+/// The turret manager of the menu scene. It builds the catalogue, the 60 turret types, 15 kinds in each of 4 grades
+/// from the kind table and the grade multipliers of <see cref="TurretCatalogue"/>, and runs the catalogue screen
+/// where a type is chosen and created from its parts.
 /// </summary>
-public sealed class ClsTurretMgr : Component
+public sealed partial class ClsTurretMgr : Component
 {
     public static ClsTurretMgr? instance { get => Singleton.Live(field); private set; }
 
@@ -16,6 +17,8 @@ public sealed class ClsTurretMgr : Component
     {
         if (!Singleton.Claim(instance, this)) return;
         instance = this;
+        InitTxt();
+        SetTurretBaseInit();
         SetTurretBaseData();
     }
 

@@ -1,10 +1,12 @@
 using Salvex2DNameSpace;
 using Tarnhold.Content.Defence.Battle;
+using Tarnhold.Content.Defence.Menu;
 using Tarnhold.Engine.Audio;
 using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Platform;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Battle;
+using Tarnhold.Game.Menus;
 using Tarnhold.Game.Progression;
 using Tarnhold.Game.State;
 using Tarnhold.Game.Turrets;
@@ -28,8 +30,8 @@ public sealed class BattleSceneTests : IDisposable
         var art = world.Sprites["pip"];
         world.RegisterScene("Rules", s => s.Add(
             new SceneObject("Skills").With(new ClsSkillMgr()),
-            new SceneObject("Sets").With(new ClsCoreInfoMgr()),
-            new SceneObject("Catalogue").With(new ClsTurretMgr()),
+            new SceneObject("Sets").With(CoreInfoPanel.Build(new SceneObject("PanCoreInfo"), new SceneObject("Counters"), new ClsClickBtn())),
+            new SceneObject("Catalogue").With(CataloguePanel.Build(new SceneObject("PanTurret"), new ClsClickTurret())),
             new SceneObject("Pictures").With(new ClsSpr
             {
                 pfbTurretImg = Turrets.All,

@@ -4,6 +4,7 @@ using Tarnhold.Game.Battle;
 using Tarnhold.Game.Progression;
 using Tarnhold.Game.State;
 using Tarnhold.Game.Tests.State;
+using Tarnhold.Game.Tests.Turrets;
 using Tarnhold.Game.Turrets;
 
 namespace Tarnhold.Game.Tests.Battle;
@@ -20,7 +21,8 @@ internal sealed class Menu : IDisposable
         beforeStart?.Invoke(Folder);
         World.Assets = Shipped;
         World.RegisterScene("Menu", s => s.Add(new SceneObject("managers")
-            .With(new ClsSkillMgr()).With(new ClsCoreInfoMgr()).With(new ClsTurretMgr()).With(new ClsWaveDataSet()).With(Display.BattleRig.CurveOnly())));
+            .With(new ClsLang()).With(new ClsSkillMgr()).WithSets().WithCatalogue().With(new ClsWaveDataSet())
+            .With(Display.BattleRig.CurveOnly()).With(CatalogueRig.Pictures(World))));
         World.LoadSceneNow("Menu");
     }
 

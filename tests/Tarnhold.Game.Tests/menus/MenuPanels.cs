@@ -6,6 +6,7 @@ using Tarnhold.Game.Menus;
 using Tarnhold.Game.Progression;
 using Tarnhold.Game.State;
 using Tarnhold.Game.Tests.State;
+using Tarnhold.Game.Tests.Turrets;
 using Tarnhold.Game.Turrets;
 
 namespace Tarnhold.Game.Tests.Menus;
@@ -16,7 +17,8 @@ namespace Tarnhold.Game.Tests.Menus;
 /// </summary>
 internal sealed class MenuPanels : IDisposable
 {
-    public MenuPanels()
+    /// <param name="more">Adds further managers to the managers' object, once the world exists.</param>
+    public MenuPanels(Action<World, SceneObject>? more = null)
     {
         Folder = new SaveFolder();
         World.HookFailed += f => throw new InvalidOperationException(f.ToString());
@@ -55,12 +57,16 @@ internal sealed class MenuPanels : IDisposable
         var message = new SceneObject("Message").With(Mgr.PanPopupMessageTxt);
         World.RegisterScene("Menu", s =>
         {
-            s.Add(new SceneObject("Managers")
+            var managers = new SceneObject("Managers")
+                .With(new ClsLang())
                 .With(new ClsSkillMgr())
-                .With(new ClsCoreInfoMgr())
+                .WithSets()
                 .With(new ClsWaveDataSet())
                 .With(Mgr)
-                .WithChildren([.. Panels, message]));
+                .WithChildren([.. Panels, message]);
+            managers.With(CatalogueRig.Pictures(World));
+            more?.Invoke(World, managers);
+            s.Add(managers);
             s.Add(new SceneObject("Clicks").With(Btn).With(Menu).With(Popup).With(Hub));
         });
         World.LoadSceneNow("Menu");

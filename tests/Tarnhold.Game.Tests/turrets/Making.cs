@@ -10,8 +10,8 @@ using Tarnhold.Game.Turrets;
 namespace Tarnhold.Game.Tests.Turrets;
 
 /// <summary>
-/// The making panel over plain rows, beside the menu manager (for its message popup), the English text tables and
-/// a picture registry whose stone pictures are named "res3" to "res6". Its first frame has run: pages 1 and 4 are
+/// The making panel over plain rows, beside the menu manager (for its message popup), whose rig brings the English
+/// text tables and a picture registry with the stone pictures named "res3" to "res6". Its first frame has run: pages 1 and 4 are
 /// built, page 4 shows.
 /// </summary>
 internal sealed class Making : IDisposable
@@ -39,19 +39,9 @@ internal sealed class Making : IDisposable
             Pfb_Make4_P = Parents[3],
             txtMakeDetail = new Label(),
         };
-        Sprite S(string name) => World.Sprites.Find(name) ?? World.Sprites.Register(name, 10, 10);
-        var registry = new ClsSpr
-        {
-            pfbTurretImg = [],
-            pfbTurrets = [],
-            SprTurret = [],
-            SprTurretEmpty = S("empty"),
-            SprRes = [.. Enumerable.Range(0, 7).Select(i => S("res" + i))],
-            GOUIcon = [new Template("icon", () => new SceneObject("icon"))],
-        };
         var detail = new SceneObject("Detail").With(Mgr.txtMakeDetail);
         World.Spawn(new SceneObject("Making")
-            .With(new ClsLang()).With(registry).With(Mgr).With(Clicks)
+            .With(Mgr).With(Clicks)
             .WithChildren([.. Pages, detail]));
         menu.Step();
     }

@@ -39,14 +39,19 @@ public sealed class HomeScreen
     {
         var level = Words("TxtCoreLvl", "", Metrics.ButtonText, new Vector2(110, 80), Palette.Text, bold: true);
         var exp = Words("TxtCoreExp", "", Metrics.SmallText, new Vector2(300, 56), Palette.QuietText, align: HAlign.Right);
-        var bar = Bar("ImgCoreExpBar", new Vector2(1040, 40), Palette.Core, out var fill);
+        var bar = Bar("ImgCoreExpBar", new Vector2(980, 40), Palette.Core, out var fill);
         fill.FillAmount = 0;
         var card = Panel("PanPlayerInfo1", new Vector2(1360, 180),
             Image("Ring", "fx_ring", new Vector2(140, 140), Palette.Core).At(-580, 0),
             level.At(-580, 0),
             Text("Core", Core, Metrics.SmallText, new Vector2(400, 56), Palette.QuietText, align: HAlign.Left).At(-250, 36),
-            exp.At(440, 36),
-            bar.At(80, -34));
+            exp.At(410, 36),
+            Words("More", "›", Metrics.TitleText, new Vector2(60, 110), Palette.QuietText, bold: true).At(630, 4),
+            bar.At(50, -34));
+        // The card opens the core's details and the turret sets.
+        var cardButton = new Button { Size = new Vector2(1360, 180), Style = Styles.Cool, Target = card.Require<Picture>() };
+        cardButton.Clicked += menu.MenuCoreInfoOpenClick;
+        card.Add(cardButton);
 
         var title = Words("TxtWaveLevel", "", Metrics.TitleText, new Vector2(1300, 120), Palette.Text, bold: true);
         var home = Group("BtnGamePlay",

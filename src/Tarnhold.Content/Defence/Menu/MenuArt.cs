@@ -26,7 +26,7 @@ public static class MenuArt
         SprTurretEmpty = Art("icon_lock"),
         // Money, the two diamonds, then the power stones of grades 1 to 4.
         SprRes = [Art("icon_money"), Art("icon_dia1"), Art("icon_dia2"), Art("icon_stone1"), Art("icon_stone2"), Art("icon_stone3"), Art("icon_stone4")],
-        GOUIcon = [Icon("icon_money"), Icon("icon_dia1"), Icon("icon_dia2"), Icon("icon_stone"), Icon("icon_part")],
+        GOUIcon = [.. RowIcons.Select(i => Icon(i.Art, i.Tint))],
     };
 
     private static string Kind(int n) => "turret" + (n % TurretCatalogue.KindsPerGrade).ToString(CultureInfo.InvariantCulture);
@@ -43,5 +43,19 @@ public static class MenuArt
         return image;
     });
 
-    private static Template Icon(string art) => new(art, () => Image(art, art, new Vector2(1)));
+    /// <summary>
+    /// The icons of the skill, quest and set rows by icon number: turret attack, turret hit points, attack speed, a
+    /// power stone, less zombie attack, hit points and speed, money, then the quests' play time, kills, days and
+    /// adverts. Rows show them at one and a half times this size.
+    /// </summary>
+    private static readonly (string Art, Color Tint)[] RowIcons =
+    [
+        ("bonus_attack", Color.White), ("bonus_life", Color.White), ("bonus_speed", Color.White), ("icon_stone", Color.White),
+        ("bonus_zombie_attack", Color.White), ("bonus_zombie_life", Color.White), ("bonus_zombie_speed", Color.White), ("icon_money", Color.White),
+        ("fx_ring", Palette.Core), ("zombie_walker", Color.White), ("tab_home", Color.White), ("tab_quests", Color.White),
+    ];
+
+    private static readonly Vector2 RowIconSize = new(72, 72);
+
+    private static Template Icon(string art, Color tint) => new(art, () => Image(art, art, RowIconSize, tint));
 }

@@ -77,8 +77,8 @@ public static class MenuPanels
         for (var i = 0; i < rows.Length; i++)
         {
             Group(rows[i].Name + "Row",
-                Text("Title", rows[i].Title, Metrics.BodyText, new Vector2(620, 70), Palette.QuietText, align: HAlign.Left).At(-300, 0),
-                Words(rows[i].Name, "0", Metrics.BodyText, new Vector2(520, 70), Palette.Text, bold: true, align: HAlign.Right).At(350, 0))
+                Text("Title", rows[i].Title, Metrics.BodyText, new Vector2(500, 70), Palette.QuietText, align: HAlign.Left).At(-370, 0),
+                Words(rows[i].Name, "0", Metrics.BodyText, new Vector2(700, 70), Palette.Text, bold: true, align: HAlign.Right).At(260, 0))
                 .At(0, 600 - i * 100).SetParent(counters, keepWorldPosition: false);
         }
         return counters;

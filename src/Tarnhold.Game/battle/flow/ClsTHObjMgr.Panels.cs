@@ -177,7 +177,7 @@ public sealed partial class ClsTHObjMgr : Component
     {
         PopupCheck();
         MenuAllDisable();
-        // joins ClsTurretMgr.SetTurretBase when the catalogue screen lands
+        Turrets.ClsTurretMgr.instance?.SetTurretBase();
         Show(PanTurret, PanMenu);
     }
 
@@ -186,9 +186,9 @@ public sealed partial class ClsTHObjMgr : Component
     {
         PopupCheck();
         MenuAllDisable();
-        // joins ClsTurretMgr.SetTurretBase when the catalogue screen lands
+        Turrets.ClsTurretMgr.instance?.SetTurretBase();
         PanCoreInfo.SetActive(true);
-        // joins ClsCoreInfoMgr.SubBtnClick when the core-info panel lands
+        Turrets.ClsCoreInfoMgr.instance?.SubBtnClick();
         if (!ClsData.G_IsPlay) PanMenu.SetActive(true);
     }
 
