@@ -41,6 +41,7 @@ public static class MenuScene
         var menu = new ClsClickMenu();
         var popupClicks = new ClsClickPopup();
         var hub = new ClickMgr();
+        var turretClicks = new ClsClickTurret();
 
         var ground = LogoScene.Ground();
         var home = HomeScreen.Build(buttons, menu);
@@ -48,6 +49,7 @@ public static class MenuScene
         var waves = MenuPanels.WaveSelector(buttons, menu, out _);
         var howToPlay = MenuPanels.HowToPlayPanel(menu);
         var batch = MenuPanels.Frame("PanBatch", Board);
+        var boardMgr = BoardPanel.Build(batch, turretClicks);
         var turret = MenuPanels.Frame("PanTurret", Turrets);
         var make = MenuPanels.Frame("PanMake", Make);
         var skill = MenuPanels.Frame("PanSkill", Skills);
@@ -140,6 +142,7 @@ public static class MenuScene
             .With(new ClsSkillMgr())
             .With(new ClsTurretMgr())
             .With(new ClsCoreInfoMgr())
+            .With(boardMgr)
             .With(new ClsWaveDataSet())
             .With(Results(home, waves, popups))
             .With(new ClsThInfo
@@ -160,7 +163,7 @@ public static class MenuScene
             .With(MenuArt.Registry())
             .WithChildren(music, effects));
 
-        scene.Add(new SceneObject("Clicks").With(buttons).With(menu).With(popupClicks).With(hub));
+        scene.Add(new SceneObject("Clicks").With(buttons).With(menu).With(popupClicks).With(hub).With(turretClicks));
 
         scene.Add(new SceneObject("InterfaceSound")
             .With(new ClsSoundManager
