@@ -103,9 +103,9 @@ public sealed partial class ClsBatchMgr
         txtWUPCnt.Text = Num(ClsData.TurretPart_Info_Cnt[e.TIdx_].PartCnt_) + "/" + Num(GetTParts(e.WakeLvl_, g, e.TIdx_));
         txtWUPValue1.Text = "+ " + Gain(row.Attack_ + e.AttackW_, w);
         txtWUPValue2.Text = "+ " + Gain(row.HP_ + e.HPW_, w);
-        txtHUPCnt.Text = stones.ToString(Culture) + "/" + Num(GetResCnt_(e.HLvl_, g));
+        txtHUPCnt.Text = Amount(stones) + "/" + Num(GetResCnt_(e.HLvl_, g));
         txtHUPValue.Text = "+ " + Gain(row.HP_ + e.HPL_, GetHPUPRate(e.HLvl_));
-        txtAUPCnt.Text = stones.ToString(Culture) + "/" + Num(GetResCnt_(e.ALvl_, g));
+        txtAUPCnt.Text = Amount(stones) + "/" + Num(GetResCnt_(e.ALvl_, g));
         txtAUPValue.Text = "+ " + Gain(row.Attack_ + e.AttackL_, GetHPUPRate(e.ALvl_));
     }
 
@@ -151,7 +151,13 @@ public sealed partial class ClsBatchMgr
         return Rounding.HalfEven(f + m * -0.5f * f, 3);
     }
 
-    private static string Gain(float value, float rate) => Rounding.HalfEven(value * rate, 2).ToString(Culture);
+    private static string Gain(float value, float rate) => Amount(Rounding.HalfEven(value * rate, 2));
+
+    /// <summary>
+    /// A number as it is: 9 stays 9 and 12.6 stays 12.6, without a thousands mark. Beyond seven digits, where a
+    /// float's own text turns to an exponent, it is still written out in full.
+    /// </summary>
+    private static string Amount(float value) => value.ToString("0.##", Culture);
 
     private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
 

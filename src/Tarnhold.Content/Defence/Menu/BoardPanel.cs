@@ -20,6 +20,11 @@ public static class BoardPanel
 
     private const float HaveCell = 136;
 
+    /// <summary>Wide enough for ten-digit stones over a six-digit cost.</summary>
+    private const float CostWidth = 400;
+
+    private const float RowWidth = 930;
+
     private static readonly Caption Attack = new("Attack", "공격력");
     private static readonly Caption Life = new("HP", "체력");
     private static readonly Caption WakeTitle = new("Wake", "각성");
@@ -108,6 +113,11 @@ public static class BoardPanel
             Tr_ = Named(detail, "Tr_"),
         };
         frame.Add(new BoardHint { Board = mgr, Hint = hint, Detail = detail });
+        frame.Add(new UpgradeReady
+        {
+            Board = mgr,
+            Rows = [.. new[] { parts.AttackUp, parts.LifeUp, parts.Wake }.Select(b => (b.Require<Button>(), Named<Label>(b, "Caption"), b.Children[^1].Require<Label>()))],
+        });
         return mgr;
     }
 
@@ -116,25 +126,25 @@ public static class BoardPanel
     /// <summary>The selected turret: its picture, name and grade with the board buttons, then its three upgrade rows.</summary>
     private static SceneObject Detail(ClsClickTurret clicks, out Buttons buttons)
     {
-        var place = Button("Btn_Batch", Place, clicks.TurretBatch, Look.Main with { FontSize = Metrics.ButtonText }, new Vector2(230, 116));
-        var remove = Button("Btn_Remove", Remove, clicks.TurretRemove, Look.Quiet, new Vector2(230, 116));
-        var turn = Button("Btn_Turn", Turn, clicks.TurretDirection, Look.Quiet, new Vector2(180, 116));
+        var place = Button("Btn_Batch", Place, clicks.TurretBatch, Look.Main with { FontSize = Metrics.BodyText }, new Vector2(220, 116));
+        var remove = Button("Btn_Remove", Remove, clicks.TurretRemove, Look.Quiet with { FontSize = Metrics.BodyText }, new Vector2(220, 116));
+        var turn = Button("Btn_Turn", Turn, clicks.TurretDirection, Look.Quiet with { FontSize = Metrics.BodyText }, new Vector2(150, 116));
         var attackUp = CostButton("Btn_AttackUP", Upgrade, clicks.TurretAttackUp, "imgA", "txtAUPCnt");
         var lifeUp = CostButton("Btn_HPUP", Upgrade, clicks.TurretHPUp, "imgH", "txtHUPCnt");
         var wake = CostButton("Btn_AUP", WakeButton, clicks.TurretWake, "imgW", "txtWUPCnt");
         buttons = new Buttons(place, remove, turn, attackUp, lifeUp, wake);
 
         var picture = Group("Tr_");
-        picture.LocalScale = new Vector2(1.9f, 1.9f);
+        picture.LocalScale = new Vector2(1.6f, 1.6f);
         var left = Group("Selected",
-            Image("Glow", "glow", new Vector2(300, 300), Palette.Core.WithAlpha(0.18f)).At(0, 150),
-            picture.At(0, 150),
-            Image("TurretIconSub", "icon_lock", new Vector2(176, 176)).At(0, 150).Hidden(),
-            Words("txtTName", "", Metrics.BodyText, new Vector2(420, 60), Palette.Text, bold: true).At(0, 25),
-            Words("txtTNameSub", "", Metrics.SmallText, new Vector2(420, 50), Palette.QuietText).At(0, -30),
-            place.At(-95, -120).Hidden(),
-            remove.At(-95, -120).Hidden(),
-            turn.At(120, -120).Hidden());
+            Image("Glow", "glow", new Vector2(300, 300), Palette.Core.WithAlpha(0.18f)).At(0, 165),
+            picture.At(0, 165),
+            Image("TurretIconSub", "icon_lock", new Vector2(170, 170)).At(0, 165).Hidden(),
+            Words("txtTName", "", Metrics.BodyText, new Vector2(380, 92), Palette.Text, bold: true).At(0, 22),
+            Words("txtTNameSub", "", Metrics.SmallText, new Vector2(380, 48), Palette.QuietText).At(0, -50),
+            place.At(-80, -140).Hidden(),
+            remove.At(-80, -140).Hidden(),
+            turn.At(115, -140).Hidden());
 
         var rows = Group("Rows",
             Row("AttackRow", Attack, "txtAttack", "txtALvl", Gain("txtAUPValue"), attackUp).At(0, 135),
@@ -149,44 +159,44 @@ public static class BoardPanel
 
         return Group("Detail",
             Box("Well", new Vector2(1330, 560), Palette.Outline.WithAlpha(0.45f)),
-            left.At(-445, 0),
-            rows.At(210, 20),
+            left.At(-475, 0),
+            rows.At(190, 20),
             Words("txtD", "", Metrics.SmallText - 4, new Vector2(1290, 44), Palette.Edge).At(0, -258));
     }
 
     /// <summary>One upgrade row: the stat and its level on the left, the gain beside them, the paying button on the right.</summary>
     private static SceneObject Row(string name, Caption title, string? value, string level, SceneObject gain, SceneObject button)
     {
-        var row = Panel(name, new Vector2(880, 128),
-            Text("Title", title, Metrics.BodyText, new Vector2(200, 56), Palette.Text, align: HAlign.Left).At(-320, 26),
-            Text("Lv", Level, Metrics.SmallText, new Vector2(60, 48), Palette.QuietText, align: HAlign.Left).At(-390, -30),
-            Words(level, "", Metrics.SmallText, new Vector2(140, 48), Palette.QuietText, align: HAlign.Left).At(-285, -30),
+        var row = Panel(name, new Vector2(RowWidth, 128),
+            Text("Title", title, Metrics.BodyText, new Vector2(160, 56), Palette.Text, align: HAlign.Left).At(-370, 26),
+            Text("Lv", Level, Metrics.SmallText, new Vector2(56, 48), Palette.QuietText, align: HAlign.Left).At(-422, -30),
+            Words(level, "", Metrics.SmallText, new Vector2(115, 48), Palette.QuietText, align: HAlign.Left).At(-332, -30),
             gain,
-            button.At(270, 0).Hidden());
-        if (value is not null) Words(value, "", Metrics.BodyText, new Vector2(300, 56), Palette.Text, bold: true, align: HAlign.Left).At(-60, 26).SetParent(row, keepWorldPosition: false);
+            button.At(RowWidth / 2 - 8 - CostWidth / 2, 0).Hidden());
+        if (value is not null) Words(value, "", Metrics.BodyText, new Vector2(315, 56), Palette.Text, bold: true, align: HAlign.Left).At(-120, 26).SetParent(row, keepWorldPosition: false);
         return row;
     }
 
-    private static SceneObject Gain(string name) => Words(name, "", Metrics.SmallText, new Vector2(300, 48), Palette.Health, align: HAlign.Left).At(-60, -30);
+    private static SceneObject Gain(string name) => Words(name, "", Metrics.SmallText, new Vector2(300, 48), Palette.Health, align: HAlign.Left).At(-113, -30);
 
     /// <summary>Waking grows attack and hit points at once: both gains, each with its stat's short name.</summary>
     private static SceneObject WakeGains() => Group("Gains",
-        Text("Atk", AttackShort, Metrics.SmallText - 4, new Vector2(90, 48), Palette.QuietText, align: HAlign.Left).At(-160, 26),
-        Words("txtWUPValue1", "", Metrics.SmallText, new Vector2(320, 48), Palette.Health, align: HAlign.Left).At(80, 26),
-        Text("Hp", LifeShort, Metrics.SmallText - 4, new Vector2(90, 48), Palette.QuietText, align: HAlign.Left).At(-160, -30),
-        Words("txtWUPValue2", "", Metrics.SmallText, new Vector2(320, 48), Palette.Health, align: HAlign.Left).At(80, -30));
+        Text("Atk", AttackShort, Metrics.SmallText - 4, new Vector2(72, 48), Palette.QuietText, align: HAlign.Left).At(-234, 26),
+        Words("txtWUPValue1", "", Metrics.SmallText, new Vector2(236, 48), Palette.Health, align: HAlign.Left).At(-77, 26),
+        Text("Hp", LifeShort, Metrics.SmallText - 4, new Vector2(72, 48), Palette.QuietText, align: HAlign.Left).At(-234, -30),
+        Words("txtWUPValue2", "", Metrics.SmallText, new Vector2(236, 48), Palette.Health, align: HAlign.Left).At(-77, -30));
 
     /// <summary>An upgrade button that says what it does and what it costs: the stones or parts held over those needed.</summary>
     private static SceneObject CostButton(string name, Caption verb, Action click, string icon, string cost)
     {
-        var size = new Vector2(300, 116);
+        var size = new Vector2(CostWidth, 116);
         var picture = new Picture { Sprite = Art(Look.Main.Sprite), Size = size, BlocksPointer = true };
         var button = new Button { Size = size, Style = Look.Main.Style, Target = picture };
         button.Clicked += click;
         return new SceneObject(name).With(picture).With(button).WithChildren(
-            Text("Caption", verb, Metrics.SmallText - 4, new Vector2(250, 40), Palette.Outline, bold: true).At(0, 28),
-            Image(icon, "icon_stone", new Vector2(46, 46)).At(-100, -18),
-            Words(cost, "", Metrics.SmallText, new Vector2(200, 48), Palette.Outline, bold: true).At(20, -18));
+            Image(icon, "icon_stone", new Vector2(42, 42)).At(-80, 26),
+            Text("Caption", verb, Metrics.SmallText - 4, new Vector2(200, 44), Palette.Outline, bold: true).At(30, 26),
+            Words(cost, "", Metrics.SmallText, new Vector2(CostWidth - 30, 48), Palette.Outline, bold: true).At(0, -22));
     }
 
     /// <summary>A board slot: a well, the turret drawn in layers, its number, the selection mark and the direction arrow.</summary>
