@@ -41,7 +41,6 @@ public static class BoardPanel
     private static readonly Caption Range = new("Range", "사거리");
     private static readonly Caption AttackShort = new("ATK", "공격");
     private static readonly Caption LifeShort = new("HP", "체력");
-    private static readonly Caption Hint = new("Tap a slot of the board or an owned turret.", "배치판의 칸이나 보유 터렛을 누르세요.");
 
     /// <summary>Fills the frame and answers the board's manager, wired to the screen's parts.</summary>
     public static ClsBatchMgr Build(SceneObject frame, ClsClickTurret clicks)
@@ -65,7 +64,12 @@ public static class BoardPanel
             .With(scroll).WithChildren(have);
 
         var detail = Detail(clicks, out var parts);
-        var hint = Text("Hint", Hint, Metrics.BodyText, new Vector2(1200, 70), Palette.QuietText).At(0, -250);
+        var hint = Words("Hint", "", Metrics.BodyText, new Vector2(860, 200), Palette.QuietText).At(190, -250);
+        // Under the selected turret's name, and shown by the selection even while the panel waits for a turret.
+        var boardButtons = Group("BoardButtons",
+            parts.Place.At(-80, 0).Hidden(),
+            parts.Remove.At(-80, 0).Hidden(),
+            parts.Turn.At(115, 0).Hidden());
 
         var btnDelete = Button("BtnDelete", Delete, clicks.TurretDelete, Look.Quiet, new Vector2(300, 116));
         Named<Label>(btnDelete, "Caption").Color = Palette.Danger;
@@ -73,6 +77,7 @@ public static class BoardPanel
             well.At(0, 400),
             detail.At(0, -250),
             hint,
+            boardButtons.At(-475, -390),
             btnDelete.At(-505, -582),
             Text("Owned", Owned, Metrics.SmallText, new Vector2(940, 60), Palette.QuietText, align: HAlign.Left).At(170, -582),
             list.At(0, -790));
@@ -112,7 +117,12 @@ public static class BoardPanel
             TurretIconSub = Named<Picture>(detail, "TurretIconSub"),
             Tr_ = Named(detail, "Tr_"),
         };
-        frame.Add(new BoardHint { Board = mgr, Hint = hint, Detail = detail });
+        frame.Add(new BoardHint
+        {
+            Board = mgr,
+            Hint = hint.Require<Label>(),
+            Detail = detail,
+        });
         frame.Add(new UpgradeReady
         {
             Board = mgr,
@@ -141,10 +151,7 @@ public static class BoardPanel
             picture.At(0, 165),
             Image("TurretIconSub", "icon_lock", new Vector2(170, 170)).At(0, 165).Hidden(),
             Words("txtTName", "", Metrics.BodyText, new Vector2(380, 92), Palette.Text, bold: true).At(0, 22),
-            Words("txtTNameSub", "", Metrics.SmallText, new Vector2(380, 48), Palette.QuietText).At(0, -50),
-            place.At(-80, -140).Hidden(),
-            remove.At(-80, -140).Hidden(),
-            turn.At(115, -140).Hidden());
+            Words("txtTNameSub", "", Metrics.SmallText, new Vector2(380, 48), Palette.QuietText).At(0, -50));
 
         var rows = Group("Rows",
             Row("AttackRow", Attack, "txtAttack", "txtALvl", Gain("txtAUPValue"), attackUp).At(0, 135),
