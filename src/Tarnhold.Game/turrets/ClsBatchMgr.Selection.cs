@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.Progression;
 using Tarnhold.Game.State;
 
@@ -12,6 +13,8 @@ public sealed partial class ClsBatchMgr
     public const string PictureName = "TurretImg777";
 
     private static CultureInfo Culture => ClsComFun.Culture;
+
+    private static ClsSpr Registry => ClsSpr.instance ?? throw new InvalidOperationException("no picture registry is running");
 
     /// <summary>A board slot was tapped: it becomes the board selection; the owned-list selection stays.</summary>
     public void SetPosTurretSelData(int PIdx_, int TInfoIdx_) => LogMgr.Try("ClsBatchMgr::SetPosTurretSelData Error =", () =>
@@ -77,7 +80,7 @@ public sealed partial class ClsBatchMgr
     {
         if (TInfoIdx_ < 0)
         {
-            foreach (var text in (ReadOnlySpan<Engine.Widgets.Label>)[txtWUPCnt, txtWUPValue1, txtWUPValue2, txtHUPCnt, txtHUPValue, txtAUPCnt, txtAUPValue]) text.Text = "";
+            foreach (var text in (ReadOnlySpan<Label>)[txtWUPCnt, txtWUPValue1, txtWUPValue2, txtHUPCnt, txtHUPValue, txtAUPCnt, txtAUPValue]) text.Text = "";
             return;
         }
         var e = ClsData.TIB[TInfoIdx_];
@@ -94,7 +97,7 @@ public sealed partial class ClsBatchMgr
         txtALvl.Text = Num(e.ALvl_);
         txtHLvl.Text = Num(e.HLvl_);
         txtWLvl.Text = Num(e.WakeLvl_);
-        var sprites = ClsSpr.instance ?? throw new InvalidOperationException("no picture registry is running");
+        var sprites = Registry;
         var stone = sprites.GetResSprite(g is >= 2 and <= 4 ? 40 + g : 41);
         imgA.Sprite = stone;
         imgH.Sprite = stone;
@@ -175,13 +178,12 @@ public sealed partial class ClsBatchMgr
     {
         if (ClsData.Turret_Info_Default[TIdx_].Class_ == 2)
         {
-            TurretIconSub.Sprite = (ClsSpr.instance ?? throw new InvalidOperationException("no picture registry is running")).GetTurretSprite(TIdx_);
+            TurretIconSub.Sprite = Registry.GetTurretSprite(TIdx_);
             TurretIconSub.Object.SetActive(true);
             return;
         }
         TurretIconSub.Object.SetActive(false);
-        var templates = (ClsSpr.instance ?? throw new InvalidOperationException("no picture registry is running")).pfbTurretImg;
-        var picture = World.Spawn(templates[TIdx_], Tr_);
+        var picture = World.Spawn(Registry.pfbTurretImg[TIdx_], Tr_);
         picture.LocalPosition = new Vector3(0, 0, -10);
         picture.LocalScale = new Vector2(scale, scale);
         picture.Name = PictureName;

@@ -27,6 +27,15 @@ public sealed class BoardScreenTests : IDisposable
     /// <summary>The menu scene on a fresh folder with the turrets given, its board open.</summary>
     private World Open(string culture, params ClsData.Turret_InfoB[] turrets)
     {
+        var world = Menu(culture);
+        ClsData.TIB = [.. turrets];
+        world.FindComponent<ClsClickMenu>()!.MenuBatchClick();
+        world.Step();
+        return world;
+    }
+
+    private World Menu(string culture)
+    {
         ClsData.G_IsPlay = false;
         var world = new World(new WorldOptions
         {
@@ -35,10 +44,21 @@ public sealed class BoardScreenTests : IDisposable
         GameContent.Install(world);
         world.LoadSceneNow("TarnholdMenu");
         world.Run(0.25);
-        ClsData.TIB = [.. turrets];
-        world.FindComponent<ClsClickMenu>()!.MenuBatchClick();
-        world.Step();
         return world;
+    }
+
+    /// <summary>Taps every slot and owned cell in turn and answers the labels of the board that did not fit.</summary>
+    private static List<string> ClippedOnEveryTap(World world)
+    {
+        var board = ClsBatchMgr.instance!;
+        var clipped = new List<string>();
+        foreach (var cell in board.LstTurretBatchScript.Select(c => (Action)c.OnClick).Concat(board.LstTurretHaveScript.Select(c => (Action)c.OnClick)))
+        {
+            cell();
+            world.Step();
+            clipped.AddRange(Texts(world).Where(t => t.Clipped && t.Path.Contains("PanBatch", StringComparison.Ordinal)).Select(t => t.Path + " " + t.Text));
+        }
+        return clipped;
     }
 
     private static List<TextInfo> Texts(World world)
@@ -63,12 +83,32 @@ public sealed class BoardScreenTests : IDisposable
             if (n < 29) board.LstTurretBatchScript[n].OnClick();
             else board.LstTurretHaveScript[n - 29].OnClick();
             world.Step();
-            var texts = Texts(world).Where(t => t.Path.Contains("PanBatch", StringComparison.Ordinal)).ToList();
-            Assert.DoesNotContain(texts, t => t.Clipped);
+            Assert.DoesNotContain(Texts(world), t => t.Clipped && t.Path.Contains("PanBatch", StringComparison.Ordinal));
             seen.Add(board.txtTName.Text);
         }
+        Assert.Empty(ClippedOnEveryTap(world));
         Assert.Equal(5, seen.Count);
         Assert.Contains(culture == "ko-KR" ? "조준발사" : "Aim Fire", seen);
+        Assert.Equal(0, world.HookFailureCount);
+        Assert.False(File.Exists(Path.Combine(folder, "Data", "ErrorLog.log")));
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ko-KR")]
+    public void A_long_played_game_shows_every_slot_and_owned_turret_without_a_clipped_label(string culture)
+    {
+        // The veteran's files, but not its play settings: a first start takes the system's language.
+        Directory.CreateDirectory(Path.Combine(folder, "Data"));
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Fixtures", "veteran"), "*.icfg"))
+        {
+            if (Path.GetFileName(file) != ClsFile.PlaySettingFile.Name.TrimStart('/')) File.Copy(file, Path.Combine(folder, "Data", Path.GetFileName(file)));
+        }
+        var world = Menu(culture);
+        Assert.Equal(33, ClsData.TIB.Count);
+        world.FindComponent<ClsClickMenu>()!.MenuBatchClick();
+        world.Step();
+        Assert.Empty(ClippedOnEveryTap(world));
         Assert.Equal(0, world.HookFailureCount);
         Assert.False(File.Exists(Path.Combine(folder, "Data", "ErrorLog.log")));
     }

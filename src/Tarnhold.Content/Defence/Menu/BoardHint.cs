@@ -18,6 +18,9 @@ public sealed class BoardHint : Component
     public required Label Hint { get; init; }
     public required SceneObject Detail { get; init; }
 
+    /// <summary>The middle of the room right of the place button.</summary>
+    private const float PlaceSide = 190;
+
     private bool korean;
 
     /// <summary>The board first shows after the start-up has read the settings, which choose the language.</summary>
@@ -31,5 +34,9 @@ public sealed class BoardHint : Component
         if (!none) return;
         var text = (Board.SelKind == 1 && Board.SelPTInfoIdx < 0 && Board.SelPPosIdx >= 0 ? EmptySlot : Begin).In(korean);
         if (!ReferenceEquals(Hint.Text, text)) Hint.Text = text;
+        // Beside the place button when it shows, else in the middle.
+        var x = Board.Btn_Batch.ActiveSelf ? PlaceSide : 0;
+        var p = Hint.Object.LocalPosition;
+        if (p.X != x) Hint.Object.LocalPosition = p with { X = x };
     }
 }

@@ -64,7 +64,7 @@ public static class BoardPanel
             .With(scroll).WithChildren(have);
 
         var detail = Detail(clicks, out var parts);
-        var hint = Words("Hint", "", Metrics.BodyText, new Vector2(860, 200), Palette.QuietText).At(190, -250);
+        var hint = Words("Hint", "", Metrics.BodyText, new Vector2(860, 200), Palette.QuietText).At(0, -250);
         // Under the selected turret's name, and shown by the selection even while the panel waits for a turret.
         var boardButtons = Group("BoardButtons",
             parts.Place.At(-80, 0).Hidden(),
