@@ -117,6 +117,15 @@ public static class BoardPanel
             TurretIconSub = Named<Picture>(detail, "TurretIconSub"),
             Tr_ = Named(detail, "Tr_"),
         };
+        var flat = mgr.TurretIconSub.Object;
+        flat.Add(new TurretLook
+        {
+            Mount = mgr.TurretIconSub,
+            Trim = Named<Picture>(flat, "Trim"),
+            Head = Named<Picture>(flat, "Head"),
+            Pips = [.. Named(flat, "Pips").Children],
+            Selected = mgr,
+        });
         frame.Add(new BoardHint
         {
             Board = mgr,
@@ -149,7 +158,7 @@ public static class BoardPanel
         var left = Group("Selected",
             Image("Glow", "glow", new Vector2(300, 300), Palette.Core.WithAlpha(0.18f)).At(0, 165),
             picture.At(0, 165),
-            Image("TurretIconSub", "icon_lock", new Vector2(170, 170)).At(0, 165).Hidden(),
+            FlatPicture().At(0, 165).Hidden(),
             Words("txtTName", "", Metrics.BodyText, new Vector2(380, 92), Palette.Text, bold: true).At(0, 22),
             Words("txtTNameSub", "", Metrics.SmallText, new Vector2(380, 48), Palette.QuietText).At(0, -50));
 
@@ -169,6 +178,13 @@ public static class BoardPanel
             left.At(-475, 0),
             rows.At(190, 20),
             Words("txtD", "", Metrics.SmallText - 4, new Vector2(1290, 44), Palette.Edge).At(0, -258));
+    }
+
+    /// <summary>The picture of a selected automatic turret, drawn whole like the cells once the board is known.</summary>
+    private static SceneObject FlatPicture()
+    {
+        var (trim, head, pips) = TurretLook.Layers(170);
+        return Image("TurretIconSub", "icon_lock", new Vector2(170, 170)).WithChildren(trim, head, pips.At(0, -100));
     }
 
     /// <summary>One upgrade row: the stat and its level on the left, the gain beside them, the paying button on the right.</summary>

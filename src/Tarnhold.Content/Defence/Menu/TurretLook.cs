@@ -26,6 +26,9 @@ public sealed class TurretLook : Component
     public ClsTurretBatch? Slot { get; init; }
     public ClsTurretHave? Owned { get; init; }
 
+    /// <summary>For the detail panel's flat picture: the turret of the list tapped last.</summary>
+    public ClsBatchMgr? Selected { get; init; }
+
     /// <summary>The trim and head, to hang under the mount's object so that they turn with it, and the pips.</summary>
     public static (SceneObject Trim, SceneObject Head, SceneObject Pips) Layers(float size)
     {
@@ -36,10 +39,17 @@ public sealed class TurretLook : Component
 
     protected override void OnAfterFrame()
     {
-        var t = Slot?.TIdx ?? Owned?.TIdx ?? -1;
+        var t = Slot?.TIdx ?? Owned?.TIdx ?? SelectedTurret();
         if (t == shown) return;
         shown = t;
         Show(t);
+    }
+
+    private int SelectedTurret()
+    {
+        if (Selected is not { } board) return -1;
+        var i = board.SelKind == 1 ? board.SelPTInfoIdx : board.SelKind == 2 ? board.SelHTInfoIdx : -1;
+        return (uint)i < (uint)Game.State.ClsData.TIB.Count ? Game.State.ClsData.TIB[i].TIdx_ : -1;
     }
 
     private void Show(int t)
