@@ -204,10 +204,10 @@ public static class BoardPanel
 
     /// <summary>Waking grows attack and hit points at once: both gains, each with its stat's short name.</summary>
     private static SceneObject WakeGains() => Group("Gains",
-        Text("Atk", AttackShort, Metrics.SmallText - 4, new Vector2(72, 48), Palette.QuietText, align: HAlign.Left).At(-234, 26),
-        Words("txtWUPValue1", "", Metrics.SmallText, new Vector2(236, 48), Palette.Health, align: HAlign.Left).At(-77, 26),
-        Text("Hp", LifeShort, Metrics.SmallText - 4, new Vector2(72, 48), Palette.QuietText, align: HAlign.Left).At(-234, -30),
-        Words("txtWUPValue2", "", Metrics.SmallText, new Vector2(236, 48), Palette.Health, align: HAlign.Left).At(-77, -30));
+        Text("Atk", AttackShort, Metrics.SmallText - 4, new Vector2(72, 48), Palette.QuietText, align: HAlign.Left).At(-219, 26),
+        Words("txtWUPValue1", "", Metrics.SmallText, new Vector2(232, 48), Palette.Health, align: HAlign.Left).At(-64, 26),
+        Text("Hp", LifeShort, Metrics.SmallText - 4, new Vector2(72, 48), Palette.QuietText, align: HAlign.Left).At(-219, -30),
+        Words("txtWUPValue2", "", Metrics.SmallText, new Vector2(232, 48), Palette.Health, align: HAlign.Left).At(-64, -30));
 
     /// <summary>An upgrade button that says what it does and what it costs: the stones or parts held over those needed.</summary>
     private static SceneObject CostButton(string name, Caption verb, Action click, string icon, string cost)
