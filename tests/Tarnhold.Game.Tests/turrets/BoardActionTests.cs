@@ -183,12 +183,12 @@ public sealed class BoardActionTests
             ,
         };
         var before = board.InMemory();
-        var files = board.Menu.Saved;
+        var files = Written(board);
         act();
         Assert.Equal(message, board.Message);
         Assert.Equal(before, board.InMemory(), new DiskComparer());
         Assert.Equal(before, board.OnDisk(), new DiskComparer());
-        if (refusal == "hp up with nothing tapped") Assert.Equal(files, board.Menu.Saved);
+        if (refusal == "hp up with nothing tapped") Assert.Equal(files, Written(board));
         Assert.Empty(board.Menu.Folder.Logged);
     }
 
@@ -234,6 +234,10 @@ public sealed class BoardActionTests
         Assert.Equal(2, TIB.Count);
         Assert.Empty(board.Menu.Folder.Logged);
     }
+
+    /// <summary>Each file of the data folder with the time it was last written.</summary>
+    private static string[] Written(Board board) =>
+        [.. board.Menu.Saved.Select(n => n + " " + File.GetLastWriteTimeUtc(board.Menu.Folder.PathOf("/" + n)).Ticks)];
 
     /// <summary>Compares the wallet, the parts and the turrets by value.</summary>
     private sealed class DiskComparer : IEqualityComparer<(GameInfoS, int[], Turret_InfoB[])>
