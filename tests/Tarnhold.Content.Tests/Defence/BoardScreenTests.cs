@@ -122,7 +122,15 @@ public sealed class BoardScreenTests : IDisposable
         ClsBatchMgr.instance!.LstTurretBatchScript[0].OnClick();
         world.Step();
         Assert.Contains(Texts(world), t => t.Text == "TIdx=0,Dir=0,Pos=0,THIdx=0");
+        Assert.Contains(Texts(world), t => t.Text == "Remove");
         Assert.DoesNotContain(Texts(world), t => t.Text.StartsWith("Tap a slot", StringComparison.Ordinal));
+
+        // Opened again, the board keeps its selection but shows and offers nothing until the next tap.
+        world.FindComponent<ClsClickMenu>()!.GoToMenu();
+        world.FindComponent<ClsClickMenu>()!.MenuBatchClick();
+        world.Step();
+        Assert.Contains(Texts(world), t => t.Text == "Tap a slot of the board or an owned turret.");
+        Assert.DoesNotContain(Texts(world), t => t.Text == "Remove");
     }
 
     [Fact]

@@ -7,7 +7,8 @@ namespace Tarnhold.Content.Defence.Menu;
 
 /// <summary>
 /// While no turret is shown, the board says what to do next in place of an empty detail panel: how to begin, or,
-/// on an empty slot, how to fill it. The screen's rebuild on opening empties the panel too.
+/// on an empty slot, how to fill it. The screen's rebuild on opening empties the panel and keeps the selection
+/// unmarked; until the next tap nothing offers to act on it.
 /// </summary>
 public sealed class BoardHint : Component
 {
@@ -17,6 +18,9 @@ public sealed class BoardHint : Component
     public required ClsBatchMgr Board { get; init; }
     public required Label Hint { get; init; }
     public required SceneObject Detail { get; init; }
+
+    /// <summary>Place, remove and turn: they wait with the panel after a rebuild, whose empty summary line tells it.</summary>
+    public required SceneObject Buttons { get; init; }
 
     /// <summary>The middle of the room right of the place button.</summary>
     private const float PlaceSide = 190;
@@ -31,6 +35,8 @@ public sealed class BoardHint : Component
         var none = Board.SelKind == 0 || Board.txtTName.Text.Length == 0;
         if (Hint.Object.ActiveSelf != none) Hint.Object.SetActive(none);
         if (Detail.ActiveSelf == none) Detail.SetActive(!none);
+        var tapped = Board.txtD.Text.Length > 0;
+        if (Buttons.ActiveSelf != tapped) Buttons.SetActive(tapped);
         if (!none) return;
         var text = (Board.SelKind == 1 && Board.SelPTInfoIdx < 0 && Board.SelPPosIdx >= 0 ? EmptySlot : Begin).In(korean);
         if (!ReferenceEquals(Hint.Text, text)) Hint.Text = text;

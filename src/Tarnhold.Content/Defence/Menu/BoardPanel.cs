@@ -131,6 +131,7 @@ public static class BoardPanel
             Board = mgr,
             Hint = hint.Require<Label>(),
             Detail = detail,
+            Buttons = boardButtons,
         });
         frame.Add(new UpgradeReady
         {
