@@ -49,6 +49,7 @@ public static class MenuScene
         var waves = MenuPanels.WaveSelector(buttons, menu, out _);
         var howToPlay = MenuPanels.HowToPlayPanel(menu);
         var batch = MenuPanels.Frame("PanBatch", Board);
+        var boardMgr = BoardPanel.Build(batch, turretClicks);
         var turret = MenuPanels.Frame("PanTurret", Turrets);
         var make = MenuPanels.Frame("PanMake", Make);
         var making = MakePanel.Fill(make, turretClicks);
@@ -144,6 +145,7 @@ public static class MenuScene
             .With(catalogue)
             .With(coreInfoMgr)
             .With(making)
+            .With(boardMgr)
             .With(new ClsWaveDataSet())
             .With(Results(home, waves, popups))
             .With(new ClsThInfo

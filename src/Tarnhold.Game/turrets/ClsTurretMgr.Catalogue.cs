@@ -96,7 +96,7 @@ public sealed partial class ClsTurretMgr
     public void SetTurretBase() => LogMgr.Try("ClsTurretMgr::SetTurretBase=", () =>
     {
         SetGradeTitle();
-        TurretKinds.CheckTIB_TurretPart_Info_Cnt();
+        ClsBatchMgr.CheckTIB_TurretPart_Info_Cnt();
         foreach (var cell in LstTurretBaseScript) cell.SetTurretBaseInit();
         var next = 0;
         foreach (var row in ClsData.Turret_Info_Default)
@@ -145,7 +145,7 @@ public sealed partial class ClsTurretMgr
         var o = GetTIBIdx(TBidx);
         // Only aimed turrets and bombs take their reach from the catalogue; the others keep their own in battle.
         txtFArea.Text = row.Class_ is 1 or 5 or 6 ? row.FArea_.ToString("#,#0", Culture) : "-";
-        txtTName.Text = TurretKinds.GetTurretName(row.Class_);
+        txtTName.Text = ClsBatchMgr.GetTurretName(row.Class_);
         txtTName2.Text = row.Grade_.ToString(CultureInfo.InvariantCulture) + S[31];
         var owned = o >= 0 ? ClsData.TIB[o] : TurretKinds.NewTurret(row, 0);
         var figures = TurretFigures.Of(row, owned);

@@ -90,13 +90,13 @@ internal static class CatalogueRig
     /// <summary>A picture registry whose turret images and row icons are empty objects named for their numbers.</summary>
     public static ClsSpr Pictures(World world)
     {
-        var sprite = world.Sprites.Find("x") ?? world.Sprites.Register("x", 10, 10);
+        var sprite = world.Sprites.Find("turret-1") ?? world.Sprites.Register("turret-1", 10, 10);
         Template[] Named(string prefix, int count) => [.. Enumerable.Range(0, count).Select(n => new Template(prefix + n, () => new SceneObject(prefix + n)))];
         return new ClsSpr
         {
             pfbTurretImg = Named("Img", 60),
             pfbTurrets = Named("Turret", 60),
-            SprTurret = [.. Enumerable.Range(0, 60).Select(n => world.Sprites.Find("t" + n) ?? world.Sprites.Register("t" + n, 10, 10))],
+            SprTurret = [.. Enumerable.Range(0, 60).Select(n => world.Sprites.Find("turret" + n) ?? world.Sprites.Register("turret" + n, 10, 10))],
             SprTurretEmpty = sprite,
             SprRes = [.. Enumerable.Range(0, 7).Select(i => world.Sprites.Find("res" + i) ?? world.Sprites.Register("res" + i, 10, 10))],
             GOUIcon = Named("Icon", 12),

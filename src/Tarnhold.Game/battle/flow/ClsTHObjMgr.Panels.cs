@@ -135,7 +135,7 @@ public sealed partial class ClsTHObjMgr : Component
     {
         PopupCheck();
         MenuAllDisable();
-        // joins ClsBatchMgr.SetTurretBatch when the placement board lands
+        Turrets.ClsBatchMgr.instance?.SetTurretBatch();
         Show(PanBatch, PanMenu);
     }
 

@@ -1,0 +1,201 @@
+using System.Globalization;
+using System.Numerics;
+using Tarnhold.Engine.Widgets;
+using Tarnhold.Game.Progression;
+using Tarnhold.Game.State;
+
+namespace Tarnhold.Game.Turrets;
+
+/// <summary>The board's two selections, the detail panel of the turret selected, and which buttons it allows.</summary>
+public sealed partial class ClsBatchMgr
+{
+    /// <summary>The name of the picture object of the selected turret; one at most stands under <see cref="Tr_"/>.</summary>
+    public const string PictureName = "TurretImg777";
+
+    private static CultureInfo Culture => ClsComFun.Culture;
+
+    private static ClsSpr Registry => ClsSpr.instance ?? throw new InvalidOperationException("no picture registry is running");
+
+    /// <summary>A board slot was tapped: it becomes the board selection; the owned-list selection stays.</summary>
+    public void SetPosTurretSelData(int PIdx_, int TInfoIdx_) => LogMgr.Try("ClsBatchMgr::SetPosTurretSelData Error =", () =>
+    {
+        DropPicture();
+        SelKind = 1;
+        SelPPosIdx = PIdx_;
+        SelPTInfoIdx = TInfoIdx_;
+        SetUnSelBatch();
+        if (TInfoIdx_ < 0)
+        {
+            ShowNothing();
+        }
+        else
+        {
+            var e = ClsData.TIB[TInfoIdx_];
+            txtD.Text = "TIdx=" + Num(e.TIdx_) + ",Dir=" + Num(e.Direct_) + ",Pos=" + Num(e.Pos_) + ",THIdx=" + Num(TInfoIdx_);
+            ShowPicture(e.TIdx_, 110);
+            SetTurretBatchDetail(TInfoIdx_);
+        }
+        SetBtn();
+    });
+
+    /// <summary>An owned-list cell was tapped: it becomes the owned-list selection; the board selection stays.</summary>
+    public void SetHaveTurretSelData(int PIdx_, int TInfoIdx_) => LogMgr.Try("ClsBatchMgr::SetHaveTurretSelData Error =", () =>
+    {
+        DropPicture();
+        SelKind = 2;
+        SelHPosIdx = PIdx_;
+        SelHTInfoIdx = TInfoIdx_;
+        SetUnSelHave();
+        if (TInfoIdx_ < 0)
+        {
+            ShowNothing();
+        }
+        else
+        {
+            var e = ClsData.TIB[TInfoIdx_];
+            var row = ClsData.Turret_Info_Default[e.TIdx_];
+            txtD.Text = "TIdx=" + Num(e.TIdx_) + ",Dir=" + Num(e.Direct_) + ",FCnt=" + Num(row.FCnt_) + ",FArea=" + row.FArea_.ToString(Culture)
+                + ",Pos=" + Num(e.Pos_) + ",THIdx=" + Num(TInfoIdx_);
+            ShowPicture(e.TIdx_, 90);
+            SetTurretBatchDetail(TInfoIdx_);
+        }
+        SetBtn();
+    });
+
+    public void SetUnSelBatch()
+    {
+        foreach (var cell in LstTurretBatchScript) cell.SetTurretUnSel();
+    }
+
+    public void SetUnSelHave()
+    {
+        foreach (var cell in LstTurretHaveScript) cell.SetTurretUnSel();
+    }
+
+    /// <summary>
+    /// Fills the detail panel from the turret at a list index: name, grade, stats, levels, and what each upgrade
+    /// costs and gives. A negative index empties only the costs and gains.
+    /// </summary>
+    public void SetTurretBatchDetail(int TInfoIdx_)
+    {
+        if (TInfoIdx_ < 0)
+        {
+            foreach (var text in (ReadOnlySpan<Label>)[txtWUPCnt, txtWUPValue1, txtWUPValue2, txtHUPCnt, txtHUPValue, txtAUPCnt, txtAUPValue]) text.Text = "";
+            return;
+        }
+        var e = ClsData.TIB[TInfoIdx_];
+        var row = ClsData.Turret_Info_Default[e.TIdx_];
+        var g = row.Grade_;
+        var stones = GetResCntForGrade(g);
+        var s = ClsData.G_Lang_S ?? throw new InvalidOperationException("the text tables are not built");
+        txtTName.Text = GetTurretName(row.Class_);
+        txtTNameSub.Text = "* " + Num(g) + s[31] + " *";
+        txtHP.Text = (row.HP_ + e.HPW_ + e.HPL_).ToString("#,##0", Culture);
+        txtAttack.Text = (row.Attack_ + e.AttackW_ + e.AttackL_).ToString("#,##0", Culture);
+        txtFrate.Text = ShotInterval(row.FRate_).ToString("#,#0.000", Culture);
+        txtFarea.Text = row.FArea_.ToString(Culture);
+        txtALvl.Text = Num(e.ALvl_);
+        txtHLvl.Text = Num(e.HLvl_);
+        txtWLvl.Text = Num(e.WakeLvl_);
+        var sprites = Registry;
+        var stone = sprites.GetResSprite(g is >= 2 and <= 4 ? 40 + g : 41);
+        imgA.Sprite = stone;
+        imgH.Sprite = stone;
+        imgW.Sprite = sprites.GetResSprite(int.Parse("5" + Num(e.TIdx_), NumberStyles.Integer, CultureInfo.InvariantCulture));
+        var w = GetWakeUPRate(e.WakeLvl_);
+        txtWUPCnt.Text = Num(ClsData.TurretPart_Info_Cnt[e.TIdx_].PartCnt_) + "/" + Num(GetTParts(e.WakeLvl_, g, e.TIdx_));
+        txtWUPValue1.Text = "+ " + Gain(row.Attack_ + e.AttackW_, w);
+        txtWUPValue2.Text = "+ " + Gain(row.HP_ + e.HPW_, w);
+        txtHUPCnt.Text = Amount(stones) + "/" + Num(GetResCnt_(e.HLvl_, g));
+        txtHUPValue.Text = "+ " + Gain(row.HP_ + e.HPL_, GetHPUPRate(e.HLvl_));
+        txtAUPCnt.Text = Amount(stones) + "/" + Num(GetResCnt_(e.ALvl_, g));
+        txtAUPValue.Text = "+ " + Gain(row.Attack_ + e.AttackL_, GetHPUPRate(e.ALvl_));
+    }
+
+    /// <summary>
+    /// Shows the buttons the selections allow: remove (and turn, for a one-direction turret) for a board turret;
+    /// place for an empty slot with an owned turret; the upgrades for the turret of the list tapped last, without
+    /// attack for a wall. The delete button is the scene's to show.
+    /// </summary>
+    public void SetBtn() => LogMgr.Try("ClsBatchMgr::SetBtn Error =", () =>
+    {
+        Btn_Batch.SetActive(false);
+        Btn_Remove.SetActive(false);
+        Btn_Turn.SetActive(false);
+        Btn_AUP.SetActive(false);
+        Btn_AttackUP.SetActive(false);
+        Btn_HPUP.SetActive(false);
+        var board = SelPTInfoIdx >= 0 && ClsData.TIB[SelPTInfoIdx].TIdx_ >= 0;
+        if (board)
+        {
+            Btn_Remove.SetActive(true);
+            if (ClassOf(SelPTInfoIdx) == 4) Btn_Turn.SetActive(true);
+        }
+        else if (SelHTInfoIdx >= 0 && SelPPosIdx >= 0 && ClsData.TIB[SelHTInfoIdx].TIdx_ >= 0)
+        {
+            Btn_Batch.SetActive(true);
+        }
+        var upgraded = SelKind == 1 && board ? SelPTInfoIdx
+            : SelKind == 2 && SelHTInfoIdx >= 0 && ClsData.TIB[SelHTInfoIdx].TIdx_ >= 0 ? SelHTInfoIdx
+            : -1;
+        if (upgraded < 0) return;
+        Btn_AUP.SetActive(true);
+        Btn_HPUP.SetActive(true);
+        if (ClassOf(upgraded) != 3) Btn_AttackUP.SetActive(true);
+    });
+
+    /// <summary>
+    /// The seconds between shots that the battle will use: the catalogue's interval cut by the core level and the
+    /// attack-speed skills, never by more than half, to 3 decimals.
+    /// </summary>
+    private static float ShotInterval(float f)
+    {
+        var m = Math.Min(ClsData.CoreInfo.TRate_ * 0.001f + ClsSkillMgr.SkillValue(6) * 0.01f, 1f);
+        return Rounding.HalfEven(f + m * -0.5f * f, 3);
+    }
+
+    private static string Gain(float value, float rate) => Amount(Rounding.HalfEven(value * rate, 2));
+
+    /// <summary>
+    /// A number as it is: 9 stays 9 and 12.6 stays 12.6, without a thousands mark. Beyond seven digits, where a
+    /// float's own text turns to an exponent, it is still written out in full.
+    /// </summary>
+    private static string Amount(float value) => value.ToString("0.##", Culture);
+
+    private static string Num(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    private static int ClassOf(int TInfoIdx_) => ClsData.Turret_Info_Default[ClsData.TIB[TInfoIdx_].TIdx_].Class_;
+
+    private void ShowNothing()
+    {
+        InitTxt();
+        txtD.Text = "No Data";
+        TurretIconSub.Object.SetActive(false);
+    }
+
+    /// <summary>An automatic turret shows its flat picture; any other its full image, scaled to the panel.</summary>
+    private void ShowPicture(int TIdx_, float scale)
+    {
+        if (ClsData.Turret_Info_Default[TIdx_].Class_ == 2)
+        {
+            TurretIconSub.Sprite = Registry.GetTurretSprite(TIdx_);
+            TurretIconSub.Object.SetActive(true);
+            return;
+        }
+        TurretIconSub.Object.SetActive(false);
+        var picture = World.Spawn(Registry.pfbTurretImg[TIdx_], Tr_);
+        picture.LocalPosition = new Vector3(0, 0, -10);
+        picture.LocalScale = new Vector2(scale, scale);
+        picture.Name = PictureName;
+    }
+
+    private void DropPicture()
+    {
+        foreach (var child in Tr_.Children)
+        {
+            if (child.Name != PictureName) continue;
+            child.DestroyNow();
+            return;
+        }
+    }
+}
