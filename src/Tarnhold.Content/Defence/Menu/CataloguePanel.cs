@@ -147,7 +147,9 @@ public static class CataloguePanel
     {
         var picture = new Picture { Sprite = Art(Look.Quiet.Sprite), Size = CellSize, BlocksPointer = true };
         var button = new Button { Size = CellSize, Style = Styles.Cool, Target = picture };
-        var icon = Image("TBIcon", "turret0_base", new Vector2(140, 140));
+        // Drawn whole, as on the board; the grade tab above says the grade, so the cell shows no pips.
+        var (trim, head, _) = TurretLook.Layers(140);
+        var icon = Image("TBIcon", "turret0_base", new Vector2(140, 140)).WithChildren(trim, head);
         var lockImage = Image("TBLock", "icon_lock", new Vector2(84, 84));
         var number = Words("TIdx_", "", Metrics.SmallText, new Vector2(90, 50), Palette.QuietText, bold: true, align: HAlign.Left);
         var parts = Words("PartsCnt_", "", Metrics.SmallText, new Vector2(236, 50), Palette.Text);
@@ -165,6 +167,7 @@ public static class CataloguePanel
             ImgSel = chosen,
         };
         button.Clicked += cell.OnClick;
+        icon.Add(new TurretLook { Mount = cell.TBIcon, Trim = trim.Require<Picture>(), Head = head.Require<Picture>(), Pips = [], Type = cell });
         return new SceneObject("TurretBase").With(picture).With(button).With(cell).WithChildren(
             chosen,
             icon.At(0, 10),

@@ -26,6 +26,9 @@ public sealed class TurretLook : Component
     public ClsTurretBatch? Slot { get; init; }
     public ClsTurretHave? Owned { get; init; }
 
+    /// <summary>For a catalogue cell: the type it shows.</summary>
+    public ClsTurretBase? Type { get; init; }
+
     /// <summary>For the detail panel's flat picture: the turret of the list tapped last.</summary>
     public ClsBatchMgr? Selected { get; init; }
 
@@ -39,7 +42,7 @@ public sealed class TurretLook : Component
 
     protected override void OnAfterFrame()
     {
-        var t = Slot?.TIdx ?? Owned?.TIdx ?? SelectedTurret();
+        var t = Slot?.TIdx ?? Owned?.TIdx ?? Type?.TInfoIdx ?? SelectedTurret();
         if (t == shown) return;
         shown = t;
         Show(t);
