@@ -4,8 +4,8 @@ using System.Globalization;
 namespace Tarnhold.Pilot.Tests;
 
 /// <summary>
-/// The real game played by the pilot as a separate program, as a player taps it: a first start through the early
-/// days to a lost battle, then a second start on the same data folder.
+/// The real game played by the pilot as a separate program, as a player taps it, then started again on the same data
+/// folder: the first days to a lost battle, and the arsenal's screens from making to deleting a turret.
 /// </summary>
 public sealed class GameScriptTests : IDisposable
 {
@@ -33,6 +33,26 @@ public sealed class GameScriptTests : IDisposable
         var again = Answers(RunScript("restart.pilot"));
 
         Assert.Equal([lost.ToString(CultureInfo.InvariantCulture), (lost - 1).ToString(CultureInfo.InvariantCulture), "False", "False"], again);
+    }
+
+    [Fact]
+    public void A_new_player_makes_creates_places_upgrades_removes_and_deletes_a_turret_and_a_cut_keeps_it_all()
+    {
+        var a = Answers(RunScript("arsenal.pilot"));
+
+        var stones = float.Parse(a[0], CultureInfo.InvariantCulture);
+        // Making: ten stones for five parts of turret 1; creating spends them and adds the turret.
+        Assert.Equal([(stones - 10).ToString(CultureInfo.InvariantCulture), "5", "2", "0"], a[1..5]);
+        // Placed on slot 1; one upgrade, then a refusal that shows and changes nothing.
+        Assert.Equal(["1", "2"], a[5..7]);
+        Assert.Equal(["True", "2", a[7]], a[8..11]);
+        // Off the board, deleted, and some stones refunded.
+        Assert.Equal(["-1", "1"], a[11..13]);
+        Assert.True(float.Parse(a[13], CultureInfo.InvariantCulture) > float.Parse(a[7], CultureInfo.InvariantCulture));
+
+        // The script ended without a quit: the files agree with what the player last saw.
+        var after = Answers(RunScript("arsenal-restart.pilot"));
+        Assert.Equal(["1", a[13], "0", "True"], after);
     }
 
     /// <summary>Runs a script of this folder through the built pilot; a failed command or an error-log line fails.</summary>
