@@ -90,9 +90,11 @@ public sealed partial class ClsBatchMgr
         var s = ClsData.G_Lang_S ?? throw new InvalidOperationException("the text tables are not built");
         txtTName.Text = GetTurretName(row.Class_);
         txtTNameSub.Text = "* " + Num(g) + s[31] + " *";
-        txtHP.Text = (row.HP_ + e.HPW_ + e.HPL_).ToString("#,##0", Culture);
-        txtAttack.Text = (row.Attack_ + e.AttackW_ + e.AttackL_).ToString("#,##0", Culture);
-        txtFrate.Text = ShotInterval(row.FRate_).ToString("#,#0.000", Culture);
+        // What the battle will set, bonuses of the core, skills and sets included, as the catalogue shows it.
+        var figures = TurretFigures.Of(row, e);
+        txtHP.Text = figures.Life.ToString("#,##0", Culture);
+        txtAttack.Text = figures.Attack.ToString("#,##0", Culture);
+        txtFrate.Text = figures.Interval.ToString("#,#0.000", Culture);
         txtFarea.Text = row.FArea_.ToString(Culture);
         txtALvl.Text = Num(e.ALvl_);
         txtHLvl.Text = Num(e.HLvl_);
@@ -143,16 +145,6 @@ public sealed partial class ClsBatchMgr
         Btn_HPUP.SetActive(true);
         if (ClassOf(upgraded) != 3) Btn_AttackUP.SetActive(true);
     });
-
-    /// <summary>
-    /// The seconds between shots that the battle will use: the catalogue's interval cut by the core level and the
-    /// attack-speed skills, never by more than half, to 3 decimals.
-    /// </summary>
-    private static float ShotInterval(float f)
-    {
-        var m = Math.Min(ClsData.CoreInfo.TRate_ * 0.001f + ClsSkillMgr.SkillValue(6) * 0.01f, 1f);
-        return Rounding.HalfEven(f + m * -0.5f * f, 3);
-    }
 
     private static string Gain(float value, float rate) => Amount(Rounding.HalfEven(value * rate, 2));
 

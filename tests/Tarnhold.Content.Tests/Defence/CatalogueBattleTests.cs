@@ -86,6 +86,16 @@ public sealed class CatalogueBattleTests : IDisposable
             shown[i] = (catalogue.txtHP.Text, catalogue.txtAttack.Text, catalogue.txtFrate.Text);
         }
         Assert.True(shown.Count >= 10, $"only {shown.Count} board turrets to compare");
+        // And what the board's detail shows for every turret on it.
+        world.FindComponent<ClsClickMenu>()!.MenuBatchClick();
+        var board = ClsBatchMgr.instance!;
+        var detail = new Dictionary<int, (string Life, string Attack, string Interval)>();
+        for (var i = 0; i < ClsData.TIB.Count; i++)
+        {
+            if (ClsData.TIB[i].Pos_ < 0) continue;
+            board.SetTurretBatchDetail(i);
+            detail[i] = (board.txtHP.Text, board.txtAttack.Text, board.txtFrate.Text);
+        }
         world.FindComponent<ClsClickMenu>()!.MenuCoreInfoOpenClick();
         world.FindComponent<ClsClickBtn>()!.CoreInfoSubBtn(0);
         var core = ClsCoreInfoMgr.instance!;
@@ -112,6 +122,16 @@ public sealed class CatalogueBattleTests : IDisposable
             var weapon = turret.GetInChildren<Salvex2D>(includeInactive: true)!;
             Assert.StartsWith(Amount(weapon.AttackPower) + " (", attack);
             Assert.StartsWith(weapon.TimeBetweenShots.ToString("#,##0.000", English) + " (", interval);
+        }
+
+        foreach (var (i, (life, attack, interval)) in detail)
+        {
+            var turret = placed[i];
+            Assert.Equal(turret.Get<LifeManager>()!.MaxLife.ToString("#,##0", English), life);
+            if (ClsData.Turret_Info_Default[ClsData.TIB[i].TIdx_].Class_ == 3) continue;
+            var weapon = turret.GetInChildren<Salvex2D>(includeInactive: true)!;
+            Assert.Equal(weapon.AttackPower.ToString("#,##0", English), attack);
+            Assert.Equal(weapon.TimeBetweenShots.ToString("#,#0.000", English), interval);
         }
 
         var coreLife = battle.Core.GetInChildren<LifeManager>(includeInactive: true)!.MaxLife;

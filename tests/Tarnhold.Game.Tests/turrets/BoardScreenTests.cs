@@ -106,8 +106,9 @@ public sealed class BoardScreenTests
         board.Own(new Turret_InfoB(0, 1, 1, 2, 0, 0, 20, 9, 1.2f, 0, 0));
         board.TapSlot(0);
         var m = board.Mgr;
+        // Hit points as the battle sets them: 60 + 9 from the levels, and the core level's bonus on top.
         Assert.Equal(
-            ["Aim Fire", "* 1Grade *", "69", "9", "0.220", "18", "2", "1", "1"],
+            ["Aim Fire", "* 1Grade *", "70", "9", "0.220", "18", "2", "1", "1"],
             [m.txtTName.Text, m.txtTNameSub.Text, m.txtHP.Text, m.txtAttack.Text, m.txtFrate.Text, m.txtFarea.Text, m.txtALvl.Text, m.txtHLvl.Text, m.txtWLvl.Text]);
         // Stones held over stones needed, parts held over parts needed, and the gains the actions would add.
         Assert.Equal(
