@@ -167,6 +167,7 @@ public sealed class SetMemberLook : Component
         var kind = "turret" + (t % TurretCatalogue.KindsPerGrade).ToString(CultureInfo.InvariantCulture);
         Trim.Sprite = Art(kind + "_trim");
         Trim.Color = Palette.Grades[t / TurretCatalogue.KindsPerGrade].Times(Mount.Color);
+        if (!Head.Object.ActiveSelf) return;
         Head.Sprite = Art(kind + "_head");
         Head.Color = Mount.Color;
     }
