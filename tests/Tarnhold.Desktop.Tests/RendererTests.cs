@@ -98,13 +98,19 @@ public sealed class RendererTests : IDisposable
         var pixel = world.Sprites["pixel"].Id;
         var list = new DrawList();
         list.AddSprite(pixel, new Vector2(720, 1280), new Vector2(100, 100), 0, Color.White);
-        shooter.Render(list);
-        var first = shooter.Atlas![pixel].Source.Width;
+        var drawn = shooter.Capture(list);
+        var atlas = shooter.Atlas!;
+        var first = atlas[pixel].Source.Width;
+        var others = Enumerable.Range(0, world.Sprites.All.Count).Where(i => i != pixel).Select(i => atlas[i]).ToArray();
         shooter.Render(list);
         var second = shooter.Atlas![pixel].Source.Width;
 
         Assert.Equal(2, first);
         Assert.Equal(16, second); // the most it grows: eight times
+        // Only that picture was drawn again, and the frame after shows its new pixels as it showed the old.
+        Assert.Same(atlas, shooter.Atlas);
+        Assert.Equal(others, Enumerable.Range(0, world.Sprites.All.Count).Where(i => i != pixel).Select(i => atlas[i]));
+        Assert.Equal(At(drawn, 360, 640), At(shooter.Capture(list), 360, 640));
     }
 
     [Fact]

@@ -52,6 +52,9 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
     }
 
+    /// <summary>Frames drawn to the window so far: what a frame-rate meter counts.</summary>
+    internal long FramesDrawn { get; private set; }
+
     protected override void Initialize()
     {
         base.Initialize();
@@ -116,6 +119,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         var pp = GraphicsDevice.PresentationParameters;
         renderer!.Render(list, pp.BackBufferWidth, pp.BackBufferHeight);
         base.Draw(gameTime);
+        FramesDrawn++;
         if (drawn) return;
         drawn = true;
         var since = DateTime.Now - Process.GetCurrentProcess().StartTime;

@@ -42,11 +42,13 @@ internal sealed class DrawListRenderer : IDisposable
     private readonly SpriteBatch batch;
     private readonly GlyphCache glyphs;
     private readonly Rendering.SkiaTextMeasure measure;
+
+    // Sprites shown well above the size they were drawn at this frame: drawn again larger before the next.
+    private readonly List<int> magnified = [];
     private Rectangle[] clips = new Rectangle[16];
     private int clipDepth;
     private SpriteAtlas? atlas;
     private float[] magnification = [];
-    private bool magnified;
     private Letterbox box;
     private XnaMatrix transform;
     private BlendMode blend;
@@ -142,17 +144,23 @@ internal sealed class DrawListRenderer : IDisposable
 
     private void EnsureAtlas(float scale)
     {
-        if (!magnified && atlas is not null && scale < atlas.PixelScale * RebuildRatio && scale > atlas.PixelScale / RebuildRatio) return;
-        magnified = false;
+        if (atlas is not null && scale < atlas.PixelScale * RebuildRatio && scale > atlas.PixelScale / RebuildRatio)
+        {
+            if (magnified.Count == 0) return;
+            atlas.Redraw(device, world.Sprites.All, magnified, openSvg, log, magnification);
+            magnified.Clear();
+            return;
+        }
+        magnified.Clear();
         atlas?.Dispose();
         if (magnification.Length != world.Sprites.All.Count) Array.Resize(ref magnification, world.Sprites.All.Count);
         atlas = SpriteAtlas.Build(device, world.Sprites.All, openSvg, scale, log, magnification);
     }
 
     /// <summary>
-    /// Notes a whole sprite shown well above the size it was drawn at, so that the next frame draws the atlas
-    /// again at a power of two larger, up to <see cref="MaxMagnification"/>: sharp under a close camera, and
-    /// rebuilt only a few times.
+    /// Notes a whole sprite shown well above the size it was drawn at, so that the next frame draws it again at a
+    /// power of two larger, up to <see cref="MaxMagnification"/>: sharp under a close camera, and drawn again only
+    /// a few times.
     /// </summary>
     private void NoteMagnification(int sprite, in DrawItem d, Rectangle raster)
     {
@@ -162,7 +170,7 @@ internal sealed class DrawListRenderer : IDisposable
         var step = Math.Min(MaxMagnification, MathF.Pow(2, MathF.Ceiling(MathF.Log2(needed))));
         if (step <= magnification[sprite]) return;
         magnification[sprite] = step;
-        magnified = true;
+        magnified.Add(sprite);
     }
 
     private void DrawSprite(in DrawItem d)

@@ -11,6 +11,9 @@ namespace Tarnhold.Content.Defence.Battle;
 /// </summary>
 public sealed class ZombieField
 {
+    /// <summary>The name of the units' parent.</summary>
+    public const string UnitsName = "Zombies";
+
     // The battle camera shows at most 80 units up and down from its centre and 45 to each side (a size of 80 on a
     // 9:16 screen); a boss battle raises it by 40. Zombies appear beyond that, with half a zombie to spare, so that
     // none pops into view.
@@ -44,7 +47,7 @@ public sealed class ZombieField
 
     public static ZombieField Build()
     {
-        var units = new SceneObject("Zombies");
+        var units = new SceneObject(UnitsName);
         SpawnManager Spawner(string name, float x, float y, Vector2 range) => Place(new SpawnManager { TfParent = units, RandomSpawnRange = range, SpawnTermEnd = 2 }, name, x, y);
         SpawnManager[] spawners =
         [
