@@ -114,6 +114,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void The_window_draws_a_sprite_shown_larger_again_aside_and_shows_it_as_it_was_meanwhile()
+    {
+        using var window = new FrameShooter(world, drawLargerAside: true);
+        var pixel = world.Sprites["pixel"].Id;
+        var list = new DrawList();
+        list.AddSprite(pixel, new Vector2(720, 1280), new Vector2(100, 100), 0, Color.White);
+        var drawn = window.Capture(list);
+        var atlas = window.Atlas!;
+        var frames = 1;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (atlas[pixel].Source.Width == 2 && clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Assert.Equal(At(drawn, 360, 640), At(window.Capture(list), 360, 640));
+            frames++;
+        }
+
+        Assert.Equal(16, atlas[pixel].Source.Width);
+        Assert.Same(atlas, window.Atlas);
+        Assert.True(frames >= 2, "the frame after the one that showed it larger still had the old picture");
+        Assert.Equal(At(drawn, 360, 640), At(window.Capture(list), 360, 640));
+    }
+
+    [Fact]
     public void A_steady_frame_allocates_nothing()
     {
         var list = new DrawList { Background = Background };

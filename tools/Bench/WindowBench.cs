@@ -59,7 +59,8 @@ internal sealed class WindowBench : IBenchmark
             if (!child.WaitForExit(TimeSpan.FromSeconds(MostSeconds + 60))) child.Kill(entireProcessTree: true);
             child.WaitForExit();
             foreach (var line in report) Console.WriteLine(line);
-            if (child.ExitCode != 0)
+            // 1 is a measured day over budget; anything else is a run that failed.
+            if (child.ExitCode is not (0 or 1))
             {
                 Console.WriteLine($"{Name}: the window's run failed with code {child.ExitCode}");
                 lock (errors) foreach (var line in errors.TakeLast(20)) Console.WriteLine("  " + line);
@@ -89,7 +90,7 @@ internal sealed class WindowBench : IBenchmark
         var o = world.Spawn(new SceneObject("DayMeter").With(meter));
         world.KeepAcrossLoads(o);
         game.Run();
-        return meter.Report(Console.Out) ? 0 : 1;
+        return meter.Report(Console.Out) switch { true => 0, false => 1, null => 2 };
     }
 
     /// <summary>Presses start once the menu stands, then counts the frames drawn in each real second of the day.</summary>
@@ -142,12 +143,13 @@ internal sealed class WindowBench : IBenchmark
             }
         }
 
-        public bool Report(TextWriter output)
+        /// <summary>Writes the figures; whether they held, or null when there was no day to measure.</summary>
+        public bool? Report(TextWriter output)
         {
             if (state != 3)
             {
                 output.WriteLine("window: the day never started");
-                return false;
+                return null;
             }
             var measured = perSecond.Skip(WarmUpSeconds).ToArray();
             var lowest = measured.Length > 0 ? measured.Min() : 0;

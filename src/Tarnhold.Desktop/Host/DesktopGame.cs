@@ -60,7 +60,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         base.Initialize();
         Window.ClientSizeChanged += OnResized;
         input = new InputLatch(world.Input, Window.Handle);
-        renderer = new DrawListRenderer(GraphicsDevice, world, measure, OpenArt, log);
+        renderer = new DrawListRenderer(GraphicsDevice, world, measure, OpenArt, log, drawLargerAside: true);
         audio = AudioDevice.TryOpen(world, log);
         OnResized(null, EventArgs.Empty);
         scenes.Update(world);

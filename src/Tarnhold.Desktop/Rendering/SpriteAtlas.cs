@@ -104,19 +104,35 @@ internal sealed class SpriteAtlas : IDisposable
 
     /// <summary>
     /// Draws some sprites again at their new magnification and points them at the new pixels, leaving the rest of
-    /// the atlas as it is: one picture shown larger costs its own drawing, not the whole atlas's. The new pictures
-    /// go onto pages of their own.
+    /// the atlas as it is: one picture shown larger costs its own drawing, not the whole atlas's.
     /// </summary>
-    public void Redraw(GraphicsDevice device, IReadOnlyList<Sprite> sprites, IReadOnlyList<int> which, Func<string, Stream> openSvg,
+    public void Redraw(GraphicsDevice device, IReadOnlyList<Sprite> sprites, int[] which, Func<string, Stream> openSvg,
+        TextWriter log, float[] magnification) =>
+        Place(device, which, DrawAgain(sprites, which, openSvg, PixelScale, log, magnification));
+
+    /// <summary>
+    /// The pictures of some sprites at this atlas's pixel scale times their magnification, for <see cref="Place"/>.
+    /// It touches no device, so it may run away from the window's thread.
+    /// </summary>
+    public static SKBitmap?[] DrawAgain(IReadOnlyList<Sprite> sprites, int[] which, Func<string, Stream> openSvg, float pixelScale,
         TextWriter log, float[] magnification)
     {
-        var pictures = new SKBitmap?[which.Count];
-        Parallel.For(0, which.Count, k =>
+        var pictures = new SKBitmap?[which.Length];
+        Parallel.For(0, which.Length, k =>
         {
             var i = which[k];
-            pictures[k] = Rasterise(sprites[i], openSvg, PixelScale * Math.Max(1, i < magnification.Length ? magnification[i] : 1), log);
+            pictures[k] = Rasterise(sprites[i], openSvg, pixelScale * Math.Max(1, i < magnification.Length ? magnification[i] : 1), log);
         });
-        for (var k = 0; k < which.Count; k++)
+        return pictures;
+    }
+
+    /// <summary>
+    /// Puts pictures drawn again onto pages of their own and points their sprites at them; a picture that failed
+    /// leaves its sprite as it was. Takes the pictures over.
+    /// </summary>
+    public void Place(GraphicsDevice device, int[] which, SKBitmap?[] pictures)
+    {
+        for (var k = 0; k < which.Length; k++)
         {
             if (pictures[k] is not { } bitmap) continue;
             int w = bitmap.Width + 2 * Pad, h = bitmap.Height + 2 * Pad;
@@ -129,7 +145,7 @@ internal sealed class SpriteAtlas : IDisposable
             var block = new uint[w * h];
             Blit(bitmap, block, w, Pad, Pad);
             pages[^1].SetData(0, new Rectangle(at.X, at.Y, w, h), block, 0, block.Length);
-            regions[which[k]] = new AtlasRegion(pages.Count - 1, new Rectangle(at.X + Pad, at.Y + Pad, bitmap.Width, bitmap.Height));
+            if ((uint)which[k] < (uint)regions.Length) regions[which[k]] = new AtlasRegion(pages.Count - 1, new Rectangle(at.X + Pad, at.Y + Pad, bitmap.Width, bitmap.Height));
             bitmap.Dispose();
         }
     }
