@@ -40,7 +40,7 @@ public sealed partial class PhysicsWorld
             if (known)
             {
                 contacts[at].SeenStep = stepNumber;
-                if (Hears(o.A, ContactHooks.Stay) || Hears(o.B, ContactHooks.Stay)) AddEvent(new ContactEvent(EventKind.Stay, o.A, o.B, key, default, 0));
+                if (Hears(o.A, Hooks.Stay) || Hears(o.B, Hooks.Stay)) AddEvent(new ContactEvent(EventKind.Stay, o.A, o.B, key, default, 0));
                 continue;
             }
             at = contactCount;
@@ -93,7 +93,7 @@ public sealed partial class PhysicsWorld
         for (var i = 0; i < brokenExits.Count; i++)
         {
             var (live, gone) = brokenExits[i];
-            if (live.IsRegistered) Tell(live, gone, ContactHooks.Exit, ExitHook, nameof(Component.OnContactExit));
+            if (live.IsRegistered) Tell(live, gone, Hooks.Exit, ExitHook, nameof(Component.OnContactExit));
         }
         brokenExits.Clear();
     }
@@ -111,14 +111,14 @@ public sealed partial class PhysicsWorld
                     TellOpen(e);
                     break;
                 case EventKind.Exit:
-                    if (e.ToldA && e.A.IsRegistered) Tell(e.A, e.B, ContactHooks.Exit, ExitHook, nameof(Component.OnContactExit));
-                    if (e.ToldB && e.B.IsRegistered) Tell(e.B, e.A, ContactHooks.Exit, ExitHook, nameof(Component.OnContactExit));
+                    if (e.ToldA && e.A.IsRegistered) Tell(e.A, e.B, Hooks.Exit, ExitHook, nameof(Component.OnContactExit));
+                    if (e.ToldB && e.B.IsRegistered) Tell(e.B, e.A, Hooks.Exit, ExitHook, nameof(Component.OnContactExit));
                     break;
                 case EventKind.Collision:
                     if (!e.A.IsRegistered || !e.B.IsRegistered) break;
-                    Tell(e.A, new Collision(e.B, -e.Normal, e.Depth), ContactHooks.Collision, CollisionHook, nameof(Component.OnCollision));
+                    Tell(e.A, new Collision(e.B, -e.Normal, e.Depth), Hooks.Collision, CollisionHook, nameof(Component.OnCollision));
                     if (!e.A.IsRegistered || !e.B.IsRegistered) break;
-                    Tell(e.B, new Collision(e.A, e.Normal, e.Depth), ContactHooks.Collision, CollisionHook, nameof(Component.OnCollision));
+                    Tell(e.B, new Collision(e.A, e.Normal, e.Depth), Hooks.Collision, CollisionHook, nameof(Component.OnCollision));
                     break;
             }
         }
@@ -131,7 +131,7 @@ public sealed partial class PhysicsWorld
     private void TellOpen(in ContactEvent e)
     {
         var enter = e.Kind == EventKind.Enter;
-        var kind = enter ? ContactHooks.Enter : ContactHooks.Stay;
+        var kind = enter ? Hooks.Enter : Hooks.Stay;
         var hook = enter ? EnterHook : StayHook;
         var name = enter ? nameof(Component.OnContactEnter) : nameof(Component.OnContactStay);
         if (!contactIndex.TryGetValue(e.Key, out var at)) return;
@@ -143,14 +143,14 @@ public sealed partial class PhysicsWorld
     }
 
     /// <summary>Calls the hook on every started, enabled component of the collider's object that overrides it.</summary>
-    private void Tell<T>(Collider side, T arg, ContactHooks kind, Action<Component, T> hook, string name)
+    private void Tell<T>(Collider side, T arg, Hooks kind, Action<Component, T> hook, string name)
     {
         var o = side.Object;
         var comps = o.ComponentList;
         for (var i = 0; i < comps.Count && side.IsRegistered; i++)
         {
             var c = comps[i];
-            if ((c.ContactHooks & kind) == 0 || !c.Started || !c.Enabled || c.Destroyed || !o.ActiveInHierarchy) continue;
+            if ((c.Overrides & kind) == 0 || !c.Started || !c.Enabled || c.Destroyed || !o.ActiveInHierarchy) continue;
             world.Lifecycle.Guard(c, name, arg, hook);
         }
     }
@@ -159,13 +159,13 @@ public sealed partial class PhysicsWorld
     /// Whether a started component of the collider's object overrides the hook. Components start only at the top of a
     /// frame, so an event nobody hears when it is found is heard by nobody when it is told.
     /// </summary>
-    private static bool Hears(Collider side, ContactHooks kind)
+    private static bool Hears(Collider side, Hooks kind)
     {
         var comps = side.Object.ComponentList;
         for (var i = 0; i < comps.Count; i++)
         {
             var c = comps[i];
-            if ((c.ContactHooks & kind) != 0 && c.Started) return true;
+            if ((c.Overrides & kind) != 0 && c.Started) return true;
         }
         return false;
     }

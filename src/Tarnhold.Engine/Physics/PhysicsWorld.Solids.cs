@@ -29,7 +29,7 @@ public sealed partial class PhysicsWorld
                 var ba = o.A.IsMovable ? o.A.AttachedBody : null;
                 var bb = o.B.IsMovable ? o.B.AttachedBody : null;
                 if (ba is null && bb is null) continue;
-                if (pass == 0 && (Hears(o.A, ContactHooks.Collision) || Hears(o.B, ContactHooks.Collision)))
+                if (pass == 0 && (Hears(o.A, Hooks.Collision) || Hears(o.B, Hooks.Collision)))
                 {
                     AddEvent(new ContactEvent(EventKind.Collision, o.A, o.B, 0, o.Normal, o.Depth));
                 }

@@ -12,7 +12,7 @@ public abstract class Component
 {
     private bool enabled = true;
 
-    protected Component() => ContactHooks = ContactHookTable.Of(GetType());
+    protected Component() => Overrides = HookTable.Of(GetType());
 
     public SceneObject Object { get; internal set; } = null!;
 
@@ -45,8 +45,8 @@ public abstract class Component
     internal bool EnabledNotified { get; set; }
     internal long CreationOrder { get; set; }
 
-    /// <summary>The contact hooks this component's type overrides.</summary>
-    internal ContactHooks ContactHooks { get; }
+    /// <summary>The per-frame and contact hooks this component's type overrides.</summary>
+    internal Hooks Overrides { get; }
 
     public T? Get<T>() where T : class => Object.Get<T>();
 
