@@ -102,16 +102,19 @@ internal sealed class SpatialGrid
             for (var i = begin; i < end; i++)
             {
                 var e = sorted[i];
+                var meetsE = meets[e.Shape];
+                // A shape whose layer meets nothing, a hit box among bodies and other hit boxes, has no pairs here.
+                if (meetsE == 0) continue;
+                var se = spans[e.Shape];
+                ref readonly var shapeE = ref shapes[e.Shape];
                 for (var j = i + 1; j < end; j++)
                 {
                     var f = sorted[j];
-                    // Another cell sharing the bucket, or the same shape.
-                    if (f.X != e.X || f.Y != e.Y || f.Shape == e.Shape) continue;
-                    if ((meets[e.Shape] & bits[f.Shape]) == 0) continue;
-                    var se = spans[e.Shape];
+                    // Another cell sharing the bucket, the same shape, or layers that do not meet.
+                    if (f.X != e.X || f.Y != e.Y || f.Shape == e.Shape || (meetsE & bits[f.Shape]) == 0) continue;
                     var sf = spans[f.Shape];
                     if (Math.Max(se.X0, sf.X0) != e.X || Math.Max(se.Y0, sf.Y0) != e.Y) continue;
-                    if (shapes[e.Shape].BoundsOverlap(shapes[f.Shape])) pairs.Add((e.Shape, f.Shape));
+                    if (shapeE.BoundsOverlap(shapes[f.Shape])) pairs.Add((e.Shape, f.Shape));
                 }
             }
             begin = end;
