@@ -101,6 +101,9 @@ internal sealed class WindowBench : IBenchmark
         private long drawnAtStart;
         private long drawnAtSecond;
         private long stepsAtStart;
+        private long updateAtStart;
+        private long drawAtStart;
+        private long worstTicks;
         private int state;
         private int width;
         private int height;
@@ -123,11 +126,13 @@ internal sealed class WindowBench : IBenchmark
                     (width, height) = (pp.BackBufferWidth, pp.BackBufferHeight);
                     drawnAtStart = drawnAtSecond = Game.FramesDrawn;
                     stepsAtStart = World.Time.Frame;
+                    (updateAtStart, drawAtStart) = (Game.UpdateTicks, Game.DrawTicks);
                     clock.Start();
                     state = 2;
                     break;
                 case 2:
                     var elapsed = clock.Elapsed.TotalSeconds;
+                    if (elapsed > WarmUpSeconds) worstTicks = Math.Max(worstTicks, Game.LastFrameTicks);
                     if (elapsed >= perSecond.Count + 1)
                     {
                         perSecond.Add((int)(Game.FramesDrawn - drawnAtSecond));
@@ -161,8 +166,13 @@ internal sealed class WindowBench : IBenchmark
             output.WriteLine($"window: {width} × {height}, software GL, {seconds:0.0} s of day ({(ended ? "ended" : "NOT ENDED")}), {Environment.ProcessorCount} cores");
             output.WriteLine($"  {mean:0.0} frames drawn a second on average, {steps:0.0} steps; lowest second after {WarmUpSeconds} s {lowest} frames, " +
                 $"{held} of {measured.Length} seconds held {FpsBudget:0} (budget {FpsBudget:0}) -> {(ok ? "ok" : "OVER BUDGET")}");
-            var short_ = string.Join(", ", perSecond.Select((n, i) => (n, i)).Where(x => x.n < HeldFrames).Select(x => $"{x.i}s:{x.n}"));
-            if (short_.Length > 0) output.WriteLine($"  seconds short of {FpsBudget:0}: {short_}");
+            var shortSeconds = string.Join(", ", perSecond.Select((n, i) => (n, i)).Where(x => x.n < HeldFrames).Select(x => $"{x.i}s:{x.n}"));
+            var drawn = Math.Max(1, Game.FramesDrawn - drawnAtStart);
+            double Ms(long ticks) => ticks * 1000.0 / Stopwatch.Frequency;
+            output.WriteLine($"  a drawn frame's work: {Ms(Game.UpdateTicks - updateAtStart) / drawn:0.00} ms stepping and listing, " +
+                $"{Ms(Game.DrawTicks - drawAtStart) / drawn:0.00} ms drawing and showing on average; worst after {WarmUpSeconds} s {Ms(worstTicks):0.0} ms " +
+                $"(a frame lasts {1000 / FpsBudget:0.0} ms)");
+            if (shortSeconds.Length > 0) output.WriteLine($"  seconds short of {FpsBudget:0}: {shortSeconds}");
             return ok;
         }
     }

@@ -55,6 +55,17 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     /// <summary>Frames drawn to the window so far: what a frame-rate meter counts.</summary>
     internal long FramesDrawn { get; private set; }
 
+    /// <summary>Stopwatch ticks of the last drawn frame's work: its steps and draw list, then drawing and showing it.</summary>
+    internal long LastFrameTicks { get; private set; }
+
+    /// <summary>Stopwatch ticks spent so far stepping and listing, and drawing and showing.</summary>
+    internal long UpdateTicks { get; private set; }
+
+    internal long DrawTicks { get; private set; }
+
+    private long updateStart;
+    private long updateEnd;
+
     protected override void Initialize()
     {
         base.Initialize();
@@ -108,10 +119,13 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             Thread.Sleep(1);
             return;
         }
+        updateStart = Stopwatch.GetTimestamp();
         for (var i = 0; i < frames; i++) world.Step();
         world.Draw(list);
         scenes.Update(world);
         audio?.Update();
+        updateEnd = Stopwatch.GetTimestamp();
+        UpdateTicks += updateEnd - updateStart;
     }
 
     protected override void Draw(GameTime gameTime)
@@ -124,6 +138,15 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         drawn = true;
         var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
         log.WriteLine($"first frame after {since.TotalMilliseconds:0} ms");
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        // Showing the picture is where a software driver does its drawing.
+        var now = Stopwatch.GetTimestamp();
+        DrawTicks += now - updateEnd;
+        LastFrameTicks = now - updateStart;
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)
