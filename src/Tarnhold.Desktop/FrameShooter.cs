@@ -21,12 +21,15 @@ internal sealed class FrameShooter : IDisposable
     private static HiddenDevice? host;
     private FontSet? fonts;
     private DrawListRenderer? renderer;
+    private readonly bool drawLargerAside;
     private RenderTarget2D? target;
 
-    public FrameShooter(World world, TextWriter? log = null)
+    /// <param name="drawLargerAside">Draws sprites shown larger again aside, as the window does.</param>
+    public FrameShooter(World world, TextWriter? log = null, bool drawLargerAside = false)
     {
         this.world = world;
         this.log = log ?? Console.Error;
+        this.drawLargerAside = drawLargerAside;
     }
 
     public int Width => (int)(world.Screen.Width / 2);
@@ -79,7 +82,7 @@ internal sealed class FrameShooter : IDisposable
         {
             // A headless world measures with a stand-in; the picture needs real fonts all the same.
             fonts = new FontSet();
-            renderer = new DrawListRenderer(device, world, world.Text as SkiaTextMeasure ?? new SkiaTextMeasure(fonts), OpenArt, log);
+            renderer = new DrawListRenderer(device, world, world.Text as SkiaTextMeasure ?? new SkiaTextMeasure(fonts), OpenArt, log, drawLargerAside);
         }
         target ??= new RenderTarget2D(device, Width, Height, false, SurfaceFormat.Color, DepthFormat.None);
         device.SetRenderTarget(target);

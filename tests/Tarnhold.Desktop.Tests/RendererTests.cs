@@ -98,13 +98,42 @@ public sealed class RendererTests : IDisposable
         var pixel = world.Sprites["pixel"].Id;
         var list = new DrawList();
         list.AddSprite(pixel, new Vector2(720, 1280), new Vector2(100, 100), 0, Color.White);
-        shooter.Render(list);
-        var first = shooter.Atlas![pixel].Source.Width;
+        var drawn = shooter.Capture(list);
+        var atlas = shooter.Atlas!;
+        var first = atlas[pixel].Source.Width;
+        var others = Enumerable.Range(0, world.Sprites.All.Count).Where(i => i != pixel).Select(i => atlas[i]).ToArray();
         shooter.Render(list);
         var second = shooter.Atlas![pixel].Source.Width;
 
         Assert.Equal(2, first);
         Assert.Equal(16, second); // the most it grows: eight times
+        // Only that picture was drawn again, and the frame after shows its new pixels as it showed the old.
+        Assert.Same(atlas, shooter.Atlas);
+        Assert.Equal(others, Enumerable.Range(0, world.Sprites.All.Count).Where(i => i != pixel).Select(i => atlas[i]));
+        Assert.Equal(At(drawn, 360, 640), At(shooter.Capture(list), 360, 640));
+    }
+
+    [Fact]
+    public void The_window_draws_a_sprite_shown_larger_again_aside_and_shows_it_as_it_was_meanwhile()
+    {
+        using var window = new FrameShooter(world, drawLargerAside: true);
+        var pixel = world.Sprites["pixel"].Id;
+        var list = new DrawList();
+        list.AddSprite(pixel, new Vector2(720, 1280), new Vector2(100, 100), 0, Color.White);
+        var drawn = window.Capture(list);
+        var atlas = window.Atlas!;
+        var frames = 1;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (atlas[pixel].Source.Width == 2 && clock.Elapsed < TimeSpan.FromSeconds(10))
+        {
+            Assert.Equal(At(drawn, 360, 640), At(window.Capture(list), 360, 640));
+            frames++;
+        }
+
+        Assert.Equal(16, atlas[pixel].Source.Width);
+        Assert.Same(atlas, window.Atlas);
+        Assert.True(frames >= 2, "the frame after the one that showed it larger still had the old picture");
+        Assert.Equal(At(drawn, 360, 640), At(window.Capture(list), 360, 640));
     }
 
     [Fact]

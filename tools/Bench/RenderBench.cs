@@ -210,9 +210,15 @@ internal sealed class VirtualDisplay : IDisposable
     public static VirtualDisplay Start()
     {
         if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } set) return new VirtualDisplay(set, null);
+        return StartOwn(1280, 1024);
+    }
+
+    /// <summary>A fresh Xvfb of that size, even where a display is set: what opens on it is measured at a known size.</summary>
+    public static VirtualDisplay StartOwn(int width, int height)
+    {
         // -displayfd makes Xvfb pick a free display number and write it once it is ready.
         var start = new ProcessStartInfo("Xvfb") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", "1280x1024x24", "-nolisten", "tcp" }) start.ArgumentList.Add(a);
+        foreach (var a in new[] { "-displayfd", "1", "-screen", "0", FormattableString.Invariant($"{width}x{height}x24"), "-nolisten", "tcp" }) start.ArgumentList.Add(a);
         var server = Process.Start(start)!;
         server.ErrorDataReceived += (_, _) => { };
         server.BeginErrorReadLine();

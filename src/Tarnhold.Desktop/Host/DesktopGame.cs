@@ -52,12 +52,26 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
     }
 
+    /// <summary>Frames drawn to the window so far: what a frame-rate meter counts.</summary>
+    internal long FramesDrawn { get; private set; }
+
+    /// <summary>Stopwatch ticks of the last drawn frame's work: its steps and draw list, then drawing and showing it.</summary>
+    internal long LastFrameTicks { get; private set; }
+
+    /// <summary>Stopwatch ticks spent so far stepping and listing, and drawing and showing.</summary>
+    internal long UpdateTicks { get; private set; }
+
+    internal long DrawTicks { get; private set; }
+
+    private long updateStart;
+    private long updateEnd;
+
     protected override void Initialize()
     {
         base.Initialize();
         Window.ClientSizeChanged += OnResized;
         input = new InputLatch(world.Input, Window.Handle);
-        renderer = new DrawListRenderer(GraphicsDevice, world, measure, OpenArt, log);
+        renderer = new DrawListRenderer(GraphicsDevice, world, measure, OpenArt, log, drawLargerAside: true);
         audio = AudioDevice.TryOpen(world, log);
         OnResized(null, EventArgs.Empty);
         scenes.Update(world);
@@ -105,10 +119,13 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             Thread.Sleep(1);
             return;
         }
+        updateStart = Stopwatch.GetTimestamp();
         for (var i = 0; i < frames; i++) world.Step();
         world.Draw(list);
         scenes.Update(world);
         audio?.Update();
+        updateEnd = Stopwatch.GetTimestamp();
+        UpdateTicks += updateEnd - updateStart;
     }
 
     protected override void Draw(GameTime gameTime)
@@ -116,10 +133,20 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         var pp = GraphicsDevice.PresentationParameters;
         renderer!.Render(list, pp.BackBufferWidth, pp.BackBufferHeight);
         base.Draw(gameTime);
+        FramesDrawn++;
         if (drawn) return;
         drawn = true;
         var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
         log.WriteLine($"first frame after {since.TotalMilliseconds:0} ms");
+    }
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        // Showing the picture is where a software driver does its drawing.
+        var now = Stopwatch.GetTimestamp();
+        DrawTicks += now - updateEnd;
+        LastFrameTicks = now - updateStart;
     }
 
     protected override void OnExiting(object sender, ExitingEventArgs args)

@@ -42,17 +42,26 @@ internal sealed class DrawListRenderer : IDisposable
     private readonly SpriteBatch batch;
     private readonly GlyphCache glyphs;
     private readonly Rendering.SkiaTextMeasure measure;
+
+    // Sprites shown well above the size they were drawn at: drawn again larger before the next frame, or aside.
+    private readonly List<int> magnified = [];
+    private readonly bool drawLargerAside;
+    private Redrawing? redrawing;
     private Rectangle[] clips = new Rectangle[16];
     private int clipDepth;
     private SpriteAtlas? atlas;
     private float[] magnification = [];
-    private bool magnified;
     private Letterbox box;
     private XnaMatrix transform;
     private BlendMode blend;
 
-    public DrawListRenderer(GraphicsDevice device, World world, SkiaTextMeasure measure, Func<string, Stream> openSvg, TextWriter log)
+    /// <param name="drawLargerAside">Draw sprites shown larger again away from the window's thread, showing them as
+    /// they were until their new pictures are ready: a window never stalls for it, while a picture of one frame
+    /// wants them at once.</param>
+    public DrawListRenderer(GraphicsDevice device, World world, SkiaTextMeasure measure, Func<string, Stream> openSvg, TextWriter log,
+        bool drawLargerAside = false)
     {
+        this.drawLargerAside = drawLargerAside;
         this.device = device;
         this.world = world;
         this.measure = measure;
@@ -109,6 +118,7 @@ internal sealed class DrawListRenderer : IDisposable
 
     public void Dispose()
     {
+        DropRedrawing();
         batch.Dispose();
         glyphs.Dispose();
         atlas?.Dispose();
@@ -142,17 +152,50 @@ internal sealed class DrawListRenderer : IDisposable
 
     private void EnsureAtlas(float scale)
     {
-        if (!magnified && atlas is not null && scale < atlas.PixelScale * RebuildRatio && scale > atlas.PixelScale / RebuildRatio) return;
-        magnified = false;
+        if (atlas is not null && scale < atlas.PixelScale * RebuildRatio && scale > atlas.PixelScale / RebuildRatio)
+        {
+            if (redrawing is { Pictures.IsCompleted: true } done)
+            {
+                redrawing = null;
+                atlas.Place(device, done.Which, done.Pictures.Result);
+            }
+            if (magnified.Count > 0 && redrawing is null) DrawMagnifiedAgain(atlas);
+            return;
+        }
+        magnified.Clear();
+        DropRedrawing();
         atlas?.Dispose();
         if (magnification.Length != world.Sprites.All.Count) Array.Resize(ref magnification, world.Sprites.All.Count);
         atlas = SpriteAtlas.Build(device, world.Sprites.All, openSvg, scale, log, magnification);
     }
 
+    /// <summary>The sprites noted as shown larger, drawn again now or set drawing aside.</summary>
+    private void DrawMagnifiedAgain(SpriteAtlas into)
+    {
+        int[] which = [.. magnified];
+        magnified.Clear();
+        if (!drawLargerAside)
+        {
+            into.Redraw(device, world.Sprites.All, which, openSvg, log, magnification);
+            return;
+        }
+        var sprites = world.Sprites.All.ToArray();
+        var (pixelScale, times) = (into.PixelScale, (float[])magnification.Clone());
+        redrawing = new Redrawing(which, Task.Run(() => SpriteAtlas.DrawAgain(sprites, which, openSvg, pixelScale, log, times)));
+    }
+
+    /// <summary>Lets pictures being drawn aside go: they were for an atlas that is going.</summary>
+    private void DropRedrawing()
+    {
+        if (redrawing is null) return;
+        foreach (var picture in redrawing.Pictures.Result) picture?.Dispose();
+        redrawing = null;
+    }
+
     /// <summary>
-    /// Notes a whole sprite shown well above the size it was drawn at, so that the next frame draws the atlas
-    /// again at a power of two larger, up to <see cref="MaxMagnification"/>: sharp under a close camera, and
-    /// rebuilt only a few times.
+    /// Notes a whole sprite shown well above the size it was drawn at, so that the next frame draws it again at a
+    /// power of two larger, up to <see cref="MaxMagnification"/>: sharp under a close camera, and drawn again only
+    /// a few times.
     /// </summary>
     private void NoteMagnification(int sprite, in DrawItem d, Rectangle raster)
     {
@@ -162,7 +205,7 @@ internal sealed class DrawListRenderer : IDisposable
         var step = Math.Min(MaxMagnification, MathF.Pow(2, MathF.Ceiling(MathF.Log2(needed))));
         if (step <= magnification[sprite]) return;
         magnification[sprite] = step;
-        magnified = true;
+        magnified.Add(sprite);
     }
 
     private void DrawSprite(in DrawItem d)
@@ -258,4 +301,7 @@ internal sealed class DrawListRenderer : IDisposable
     /// <summary>The batch's blending expects colours multiplied by their alpha, as the atlas is.</summary>
     private static XnaColor Premultiply(Tarnhold.Engine.Graphics.Color c) =>
         new((byte)(c.R * c.A / 255), (byte)(c.G * c.A / 255), (byte)(c.B * c.A / 255), c.A);
+
+    /// <summary>Sprites being drawn again away from the window's thread, and their pictures when done.</summary>
+    private sealed record Redrawing(int[] Which, Task<SkiaSharp.SKBitmap?[]> Pictures);
 }

@@ -27,6 +27,9 @@ internal sealed class SpriteAtlas : IDisposable
     private readonly List<Texture2D> pages = [];
     private readonly AtlasRegion[] regions;
 
+    // Where pictures drawn again after the build go: the last page, filled from here on.
+    private ShelfPacker? redrawn;
+
     private SpriteAtlas(AtlasRegion[] regions, AtlasRegion white, float pixelScale)
     {
         this.regions = regions;
@@ -80,7 +83,7 @@ internal sealed class SpriteAtlas : IDisposable
                 packer.TryPlace(bitmap.Width + 2 * Pad, bitmap.Height + 2 * Pad, out at);
             }
             var page = pixels.Count - 1;
-            Blit(bitmap, pixels[page], at.X + Pad, at.Y + Pad);
+            Blit(bitmap, pixels[page], PageSize, at.X + Pad, at.Y + Pad);
             regions[i] = new AtlasRegion(page, new Rectangle(at.X + Pad, at.Y + Pad, bitmap.Width, bitmap.Height));
             bitmap.Dispose();
         }
@@ -97,6 +100,54 @@ internal sealed class SpriteAtlas : IDisposable
             atlas.pages.Add(texture);
         }
         return atlas;
+    }
+
+    /// <summary>
+    /// Draws some sprites again at their new magnification and points them at the new pixels, leaving the rest of
+    /// the atlas as it is: one picture shown larger costs its own drawing, not the whole atlas's.
+    /// </summary>
+    public void Redraw(GraphicsDevice device, IReadOnlyList<Sprite> sprites, int[] which, Func<string, Stream> openSvg,
+        TextWriter log, float[] magnification) =>
+        Place(device, which, DrawAgain(sprites, which, openSvg, PixelScale, log, magnification));
+
+    /// <summary>
+    /// The pictures of some sprites at this atlas's pixel scale times their magnification, for <see cref="Place"/>.
+    /// It touches no device, so it may run away from the window's thread.
+    /// </summary>
+    public static SKBitmap?[] DrawAgain(IReadOnlyList<Sprite> sprites, int[] which, Func<string, Stream> openSvg, float pixelScale,
+        TextWriter log, float[] magnification)
+    {
+        var pictures = new SKBitmap?[which.Length];
+        Parallel.For(0, which.Length, k =>
+        {
+            var i = which[k];
+            pictures[k] = Rasterise(sprites[i], openSvg, pixelScale * Math.Max(1, i < magnification.Length ? magnification[i] : 1), log);
+        });
+        return pictures;
+    }
+
+    /// <summary>
+    /// Puts pictures drawn again onto pages of their own and points their sprites at them; a picture that failed
+    /// leaves its sprite as it was. Takes the pictures over.
+    /// </summary>
+    public void Place(GraphicsDevice device, int[] which, SKBitmap?[] pictures)
+    {
+        for (var k = 0; k < which.Length; k++)
+        {
+            if (pictures[k] is not { } bitmap) continue;
+            int w = bitmap.Width + 2 * Pad, h = bitmap.Height + 2 * Pad;
+            if (redrawn is null || !redrawn.TryPlace(w, h, out var at))
+            {
+                pages.Add(new Texture2D(device, PageSize, PageSize, false, SurfaceFormat.Color));
+                redrawn = new ShelfPacker(PageSize, PageSize);
+                redrawn.TryPlace(w, h, out at);
+            }
+            var block = new uint[w * h];
+            Blit(bitmap, block, w, Pad, Pad);
+            pages[^1].SetData(0, new Rectangle(at.X, at.Y, w, h), block, 0, block.Length);
+            if ((uint)which[k] < (uint)regions.Length) regions[which[k]] = new AtlasRegion(pages.Count - 1, new Rectangle(at.X + Pad, at.Y + Pad, bitmap.Width, bitmap.Height));
+            bitmap.Dispose();
+        }
     }
 
     public void Dispose()
@@ -138,15 +189,15 @@ internal sealed class SpriteAtlas : IDisposable
         }
     }
 
-    /// <summary>Copies a picture onto a page and repeats its outermost pixels into the padding around it.</summary>
-    private static void Blit(SKBitmap bitmap, uint[] page, int x, int y)
+    /// <summary>Copies a picture onto a page of that stride and repeats its outermost pixels into the padding around it.</summary>
+    private static void Blit(SKBitmap bitmap, uint[] page, int stride, int x, int y)
     {
         var src = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
         int w = bitmap.Width, h = bitmap.Height;
         for (var row = -Pad; row < h + Pad; row++)
         {
             var from = src.Slice(Math.Clamp(row, 0, h - 1) * w, w);
-            var to = page.AsSpan((y + row) * PageSize + x - Pad, w + 2 * Pad);
+            var to = page.AsSpan((y + row) * stride + x - Pad, w + 2 * Pad);
             to[..Pad].Fill(from[0]);
             from.CopyTo(to[Pad..]);
             to[(Pad + w)..].Fill(from[w - 1]);

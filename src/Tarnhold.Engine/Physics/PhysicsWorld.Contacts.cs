@@ -18,6 +18,9 @@ public sealed partial class PhysicsWorld
     private readonly List<(Collider Live, Collider Gone)> brokenExits = [];
     private Contact[] contacts = new Contact[64];
     private ContactEvent[] events = new ContactEvent[64];
+
+    // Each event's place in the telling order, kept beside it so that sorting compares numbers, not colliders.
+    private UInt128[] eventOrder = new UInt128[64];
     private int contactCount;
     private int eventCount;
 
@@ -37,7 +40,7 @@ public sealed partial class PhysicsWorld
             if (known)
             {
                 contacts[at].SeenStep = stepNumber;
-                AddEvent(new ContactEvent(EventKind.Stay, o.A, o.B, key, default, 0));
+                if (Hears(o.A, Hooks.Stay) || Hears(o.B, Hooks.Stay)) AddEvent(new ContactEvent(EventKind.Stay, o.A, o.B, key, default, 0));
                 continue;
             }
             at = contactCount;
@@ -90,14 +93,14 @@ public sealed partial class PhysicsWorld
         for (var i = 0; i < brokenExits.Count; i++)
         {
             var (live, gone) = brokenExits[i];
-            if (live.IsRegistered) Tell(live, gone, ExitHook, nameof(Component.OnContactExit));
+            if (live.IsRegistered) Tell(live, gone, Hooks.Exit, ExitHook, nameof(Component.OnContactExit));
         }
         brokenExits.Clear();
     }
 
     private void Dispatch()
     {
-        Array.Sort(events, 0, eventCount);
+        Array.Sort(eventOrder, events, 0, eventCount);
         for (var i = 0; i < eventCount; i++)
         {
             var e = events[i];
@@ -108,14 +111,14 @@ public sealed partial class PhysicsWorld
                     TellOpen(e);
                     break;
                 case EventKind.Exit:
-                    if (e.ToldA && e.A.IsRegistered) Tell(e.A, e.B, ExitHook, nameof(Component.OnContactExit));
-                    if (e.ToldB && e.B.IsRegistered) Tell(e.B, e.A, ExitHook, nameof(Component.OnContactExit));
+                    if (e.ToldA && e.A.IsRegistered) Tell(e.A, e.B, Hooks.Exit, ExitHook, nameof(Component.OnContactExit));
+                    if (e.ToldB && e.B.IsRegistered) Tell(e.B, e.A, Hooks.Exit, ExitHook, nameof(Component.OnContactExit));
                     break;
                 case EventKind.Collision:
                     if (!e.A.IsRegistered || !e.B.IsRegistered) break;
-                    Tell(e.A, new Collision(e.B, -e.Normal, e.Depth), CollisionHook, nameof(Component.OnCollision));
+                    Tell(e.A, new Collision(e.B, -e.Normal, e.Depth), Hooks.Collision, CollisionHook, nameof(Component.OnCollision));
                     if (!e.A.IsRegistered || !e.B.IsRegistered) break;
-                    Tell(e.B, new Collision(e.A, e.Normal, e.Depth), CollisionHook, nameof(Component.OnCollision));
+                    Tell(e.B, new Collision(e.A, e.Normal, e.Depth), Hooks.Collision, CollisionHook, nameof(Component.OnCollision));
                     break;
             }
         }
@@ -128,32 +131,53 @@ public sealed partial class PhysicsWorld
     private void TellOpen(in ContactEvent e)
     {
         var enter = e.Kind == EventKind.Enter;
+        var kind = enter ? Hooks.Enter : Hooks.Stay;
         var hook = enter ? EnterHook : StayHook;
         var name = enter ? nameof(Component.OnContactEnter) : nameof(Component.OnContactStay);
         if (!contactIndex.TryGetValue(e.Key, out var at)) return;
         if (enter) contacts[at].ToldA = true;
-        Tell(e.A, e.B, hook, name);
+        Tell(e.A, e.B, kind, hook, name);
         if (!contactIndex.TryGetValue(e.Key, out at)) return;
         if (enter) contacts[at].ToldB = true;
-        Tell(e.B, e.A, hook, name);
+        Tell(e.B, e.A, kind, hook, name);
     }
 
-    /// <summary>Calls the hook on every started, enabled component of the collider's object.</summary>
-    private void Tell<T>(Collider side, T arg, Action<Component, T> hook, string name)
+    /// <summary>Calls the hook on every started, enabled component of the collider's object that overrides it.</summary>
+    private void Tell<T>(Collider side, T arg, Hooks kind, Action<Component, T> hook, string name)
     {
         var o = side.Object;
         var comps = o.ComponentList;
         for (var i = 0; i < comps.Count && side.IsRegistered; i++)
         {
             var c = comps[i];
-            if (!c.Started || !c.Enabled || c.Destroyed || !o.ActiveInHierarchy) continue;
+            if ((c.Overrides & kind) == 0 || !c.Started || !c.Enabled || c.Destroyed || !o.ActiveInHierarchy) continue;
             world.Lifecycle.Guard(c, name, arg, hook);
         }
     }
 
+    /// <summary>
+    /// Whether a started component of the collider's object overrides the hook. Components start only at the top of a
+    /// frame, so an event nobody hears when it is found is heard by nobody when it is told.
+    /// </summary>
+    private static bool Hears(Collider side, Hooks kind)
+    {
+        var comps = side.Object.ComponentList;
+        for (var i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if ((c.Overrides & kind) != 0 && c.Started) return true;
+        }
+        return false;
+    }
+
     private void AddEvent(in ContactEvent e)
     {
-        if (eventCount == events.Length) Array.Resize(ref events, eventCount * 2);
+        if (eventCount == events.Length)
+        {
+            Array.Resize(ref events, eventCount * 2);
+            Array.Resize(ref eventOrder, eventCount * 2);
+        }
+        eventOrder[eventCount] = e.Order;
         events[eventCount++] = e;
     }
 
@@ -179,16 +203,12 @@ public sealed partial class PhysicsWorld
 
     /// <summary>Something to tell a pair this step; pairs are told in the order their colliders were created.</summary>
     private readonly record struct ContactEvent(EventKind Kind, Collider A, Collider B, ulong Key, Vector2 Normal, float Depth)
-        : IComparable<ContactEvent>
     {
         public bool ToldA { get; init; }
 
         public bool ToldB { get; init; }
 
-        public int CompareTo(ContactEvent other)
-        {
-            var c = A.CreationOrder.CompareTo(other.A.CreationOrder);
-            return c != 0 ? c : B.CreationOrder.CompareTo(other.B.CreationOrder);
-        }
+        /// <summary>Creation order of A, then of B: no two pairs share it.</summary>
+        public UInt128 Order => ((UInt128)(ulong)A.CreationOrder << 64) | (ulong)B.CreationOrder;
     }
 }

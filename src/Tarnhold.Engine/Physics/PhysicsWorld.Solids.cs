@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarnhold.Engine.Scenes;
 
 namespace Tarnhold.Engine.Physics;
 
@@ -28,7 +29,10 @@ public sealed partial class PhysicsWorld
                 var ba = o.A.IsMovable ? o.A.AttachedBody : null;
                 var bb = o.B.IsMovable ? o.B.AttachedBody : null;
                 if (ba is null && bb is null) continue;
-                if (pass == 0) AddEvent(new ContactEvent(EventKind.Collision, o.A, o.B, 0, o.Normal, o.Depth));
+                if (pass == 0 && (Hears(o.A, Hooks.Collision) || Hears(o.B, Hooks.Collision)))
+                {
+                    AddEvent(new ContactEvent(EventKind.Collision, o.A, o.B, 0, o.Normal, o.Depth));
+                }
                 if (!push) continue;
                 var normal = o.Normal;
                 var depth = o.Depth;

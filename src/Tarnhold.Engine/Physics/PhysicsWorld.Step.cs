@@ -62,14 +62,14 @@ public sealed partial class PhysicsWorld
     private void FindOverlaps()
     {
         overlapCount = 0;
-        grid.FindCandidates(shapes.AsSpan(0, colliderCount), cellSize, candidates);
+        grid.FindCandidates(shapes.AsSpan(0, colliderCount), layers.AsSpan(0, colliderCount), layerMasks, cellSize, candidates);
         foreach (var (i, j) in candidates)
         {
             var (a, b) = colliders[i].CreationOrder < colliders[j].CreationOrder ? (i, j) : (j, i);
             var ca = colliders[a];
             var cb = colliders[b];
-            // Parts of one object never meet each other.
-            if (ca.Object == cb.Object || !Collides(layers[a], layers[b])) continue;
+            // Parts of one object never meet each other; the grid has left out layers that do not meet.
+            if (ca.Object == cb.Object) continue;
             if (!Narrow.Overlap(shapes[a], shapes[b], out var normal, out var depth)) continue;
             if (overlapCount == overlaps.Length) Array.Resize(ref overlaps, overlapCount * 2);
             overlaps[overlapCount++] = new Overlap(ca, cb, a, b, normal, depth);

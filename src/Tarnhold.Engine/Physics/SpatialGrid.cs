@@ -17,26 +17,43 @@ internal sealed class SpatialGrid
     private Entry[] sorted = new Entry[256];
     private int[] bucketStart = new int[513];
     private CellSpan[] spans = new CellSpan[128];
+
+    // Per shape: its layer as a bit, and the layers it meets.
+    private uint[] bits = new uint[128];
+    private uint[] meets = new uint[128];
     private int[] oversize = new int[16];
     private int entryCount;
     private int oversizeCount;
     private int bucketMask;
 
-    /// <summary>Finds every pair of shapes whose bounds overlap, each once, as indices into the span.</summary>
-    public void FindCandidates(ReadOnlySpan<Shape> shapes, float cellSize, List<(int A, int B)> pairs)
+    /// <summary>
+    /// Finds every pair of shapes whose bounds overlap and whose layers meet, each once, as indices into the span.
+    /// Shape i is on layer <c>layers[i]</c>; two layers a and b meet when bit b of <c>masks[a]</c> is set.
+    /// </summary>
+    public void FindCandidates(ReadOnlySpan<Shape> shapes, ReadOnlySpan<int> layers, ReadOnlySpan<uint> masks, float cellSize, List<(int A, int B)> pairs)
     {
         pairs.Clear();
-        Fill(shapes, 1 / cellSize);
+        Fill(shapes, layers, masks, 1 / cellSize);
         SortIntoBuckets();
         PairWithinCells(shapes, pairs);
         PairOversize(shapes, pairs);
     }
 
-    private void Fill(ReadOnlySpan<Shape> shapes, float inverse)
+    private void Fill(ReadOnlySpan<Shape> shapes, ReadOnlySpan<int> layers, ReadOnlySpan<uint> masks, float inverse)
     {
         entryCount = 0;
         oversizeCount = 0;
         if (spans.Length < shapes.Length) spans = new CellSpan[Grow(spans.Length, shapes.Length)];
+        if (meets.Length < shapes.Length)
+        {
+            meets = new uint[Grow(meets.Length, shapes.Length)];
+            bits = new uint[meets.Length];
+        }
+        for (var i = 0; i < shapes.Length; i++)
+        {
+            bits[i] = 1u << layers[i];
+            meets[i] = masks[layers[i]];
+        }
         for (var i = 0; i < shapes.Length; i++)
         {
             ref readonly var s = ref shapes[i];
@@ -85,15 +102,19 @@ internal sealed class SpatialGrid
             for (var i = begin; i < end; i++)
             {
                 var e = sorted[i];
+                var meetsE = meets[e.Shape];
+                // A shape whose layer meets nothing, a hit box among bodies and other hit boxes, has no pairs here.
+                if (meetsE == 0) continue;
+                var se = spans[e.Shape];
+                ref readonly var shapeE = ref shapes[e.Shape];
                 for (var j = i + 1; j < end; j++)
                 {
                     var f = sorted[j];
-                    // Another cell sharing the bucket, or the same shape.
-                    if (f.X != e.X || f.Y != e.Y || f.Shape == e.Shape) continue;
-                    var se = spans[e.Shape];
+                    // Another cell sharing the bucket, the same shape, or layers that do not meet.
+                    if (f.X != e.X || f.Y != e.Y || f.Shape == e.Shape || (meetsE & bits[f.Shape]) == 0) continue;
                     var sf = spans[f.Shape];
                     if (Math.Max(se.X0, sf.X0) != e.X || Math.Max(se.Y0, sf.Y0) != e.Y) continue;
-                    if (shapes[e.Shape].BoundsOverlap(shapes[f.Shape])) pairs.Add((e.Shape, f.Shape));
+                    if (shapeE.BoundsOverlap(shapes[f.Shape])) pairs.Add((e.Shape, f.Shape));
                 }
             }
             begin = end;
@@ -108,7 +129,7 @@ internal sealed class SpatialGrid
             ref readonly var s = ref shapes[big];
             for (var i = 0; i < shapes.Length; i++)
             {
-                if (i == big) continue;
+                if (i == big || (meets[big] & bits[i]) == 0) continue;
                 // Two oversize shapes meet once: from the one listed first.
                 if (spans[i].X1 < spans[i].X0 && i < big) continue;
                 if (s.BoundsOverlap(shapes[i])) pairs.Add((big, i));

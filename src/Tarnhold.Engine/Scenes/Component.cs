@@ -12,6 +12,8 @@ public abstract class Component
 {
     private bool enabled = true;
 
+    protected Component() => Overrides = HookTable.Of(GetType());
+
     public SceneObject Object { get; internal set; } = null!;
 
     public World World => Object.World ?? throw new InvalidOperationException($"{GetType().Name} is not in a world.");
@@ -42,6 +44,9 @@ public abstract class Component
     internal bool Destroyed { get; set; }
     internal bool EnabledNotified { get; set; }
     internal long CreationOrder { get; set; }
+
+    /// <summary>The per-frame and contact hooks this component's type overrides.</summary>
+    internal Hooks Overrides { get; }
 
     public T? Get<T>() where T : class => Object.Get<T>();
 

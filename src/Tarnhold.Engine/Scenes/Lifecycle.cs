@@ -137,10 +137,11 @@ public sealed class Lifecycle
     internal void Dispatch(Hook hook)
     {
         var count = live.Count;
+        var bit = HookTable.Of(hook);
         for (var i = 0; i < count; i++)
         {
             var c = live[i];
-            if (!c.Started || !c.Enabled || c.Destroyed || !c.Object.ActiveInHierarchy) continue;
+            if ((c.Overrides & bit) == 0 || !c.Started || !c.Enabled || c.Destroyed || !c.Object.ActiveInHierarchy) continue;
             sceneScope.Push(c.Object.Scene);
             try
             {

@@ -118,4 +118,28 @@ public sealed class ContactTests
         Assert.Equal(["a enter b", "b enter a"], f.Step());
         Assert.Equal("OnContactEnter", Assert.Single(f.Failures).Hook);
     }
+
+    [Theory]
+    [InlineData(false, "a hit b")]
+    [InlineData(true, "a stay b")]
+    public void A_hook_overridden_in_a_base_class_is_told_while_the_other_side_listens_to_nothing(bool trigger, string expected)
+    {
+        var f = new PhysicsFixture();
+        var heard = new List<string>();
+        f.World.Spawn(new SceneObject("a").With(new CircleCollider { Radius = 0.5f, IsTrigger = trigger }).With(new Body()).With(new Sentry(heard)));
+        f.World.Spawn(new SceneObject("b") { Position = new Vector3(0.5f, 0, 0) }.With(new CircleCollider { Radius = 0.5f }));
+        f.World.Step();
+        f.World.Step();
+        Assert.Equal(expected, heard.Last());
+    }
+
+    /// <summary>Hears only through what it inherits.</summary>
+    private sealed class Sentry(List<string> heard) : Listener(heard);
+
+    private class Listener(List<string> heard) : Component
+    {
+        protected internal override void OnContactStay(Collider other) => heard.Add($"{Name} stay {other.Name}");
+
+        protected internal override void OnCollision(Collision collision) => heard.Add($"{Name} hit {collision.Other.Name}");
+    }
 }

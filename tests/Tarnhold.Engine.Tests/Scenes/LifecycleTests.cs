@@ -153,4 +153,31 @@ public sealed class LifecycleTests
         Assert.Equal(2, log.Count(l => l == "good.frame"));
         Assert.Equal("boom", failures[0].Error.Message);
     }
+
+    [Fact]
+    public void Frame_hooks_overridden_in_a_base_class_run_in_their_place_in_the_frame_and_in_creation_order()
+    {
+        var log = new List<string>();
+        var world = WorldWith(s =>
+        {
+            s.Add(new SceneObject("a").With(new Probe(log, "a")));
+            s.Add(new SceneObject("b").With(new Inheritor(log)));
+            s.Add(new SceneObject("c").With(new Probe(log, "c")));
+        });
+        world.Step();
+        Assert.Equal(["b.step", "a.frame", "b.frame", "c.frame", "b.after"], log.Where(l => !l.EndsWith(".created", StringComparison.Ordinal)
+            && !l.EndsWith(".enabled", StringComparison.Ordinal) && !l.EndsWith(".first", StringComparison.Ordinal)));
+    }
+
+    /// <summary>Has its hooks only through the class it comes from.</summary>
+    private sealed class Inheritor(List<string> log) : Ancestor(log);
+
+    private class Ancestor(List<string> log) : Component
+    {
+        protected internal override void OnStep() => log.Add("b.step");
+
+        protected internal override void OnFrame() => log.Add("b.frame");
+
+        protected internal override void OnAfterFrame() => log.Add("b.after");
+    }
 }

@@ -12,6 +12,9 @@ namespace Tarnhold.Content.Defence.Battle;
 /// </summary>
 public sealed class ZombieField
 {
+    /// <summary>The name of the units' parent.</summary>
+    public const string UnitsName = "Zombies";
+
     // Where the four wave spawners stand until the battle camera places them (see SpawnersAtViewEdge): beyond the
     // widest view, 80 units up and down and 45 to each side. The boss spawner stays above the raised camera of a
     // boss battle, 40 higher.
@@ -48,7 +51,7 @@ public sealed class ZombieField
 
     public static ZombieField Build()
     {
-        var units = new SceneObject("Zombies");
+        var units = new SceneObject(UnitsName);
         SpawnManager Spawner(string name, float x, float y, Vector2 range) => Place(new SpawnManager { TfParent = units, RandomSpawnRange = range, SpawnTermEnd = 2 }, name, x, y);
         SpawnManager[] spawners =
         [
