@@ -89,14 +89,18 @@ public sealed class MenuSceneTests : IDisposable
     }
 
     [Fact]
-    public void A_battle_hides_the_menu_ground_and_the_core_card_and_shows_them_again_after()
+    public void A_battle_hides_the_menu_ground_and_the_core_card_once_its_scene_is_there_and_shows_them_again_after()
     {
-        ClsData.G_IsPlay = true;
-        world.Run(0.05);
+        ClsData.G_GameMode = 1;
+        Mgr.SetBattleMode();
+        world.Run(0.5);
+        // Still starting: the menu's ground stands in for the battle that is on its way.
+        Assert.True(Mgr.PanBG.ActiveSelf && Mgr.PanPlayerInfo1.ActiveSelf);
+        world.Run(0.6);
         Assert.False(Mgr.PanBG.ActiveSelf);
         Assert.False(Mgr.PanPlayerInfo1.ActiveSelf);
         Assert.True(Mgr.PanInfo.ActiveSelf);
-        ClsData.G_IsPlay = false;
+        Mgr.StopPlay();
         world.Run(0.05);
         Assert.True(Mgr.PanBG.ActiveSelf && Mgr.PanPlayerInfo1.ActiveSelf);
     }

@@ -32,7 +32,7 @@ public static class MenuScene
     private static readonly Caption Quests = new("Quests", "퀘스트");
     private static readonly Caption CoreInfo = new("Core", "코어");
     private static readonly Caption BossList = new("Boss battles", "보스전");
-    private static readonly Caption EndList = new("Until the Death", "끝까지");
+    private static readonly Caption EndList = new("Until the Death", "죽을때까지");
 
     public static void Build(Scene scene)
     {
@@ -58,6 +58,7 @@ public static class MenuScene
         var coreInfo = MenuPanels.Frame("PanCoreInfo", CoreInfo, menu.MenuCoreInfoCloseClick);
         var bossList = MenuPanels.Frame("PanBossList", BossList, menu.MenuBossListCloseClick);
         var endList = MenuPanels.Frame("PanEndList", EndList, menu.MenuEndListCloseClick);
+        var endless = EndListPanel.Build(endList, buttons);
         var tabs = TabBar.Build(menu, [home.BtnGamePlay, batch, turret, make, skill, quest]);
         var wallet = WalletBar.Build();
         var popups = Popups.Build(popupClicks, buttons, hub);
@@ -146,6 +147,7 @@ public static class MenuScene
             .With(coreInfoMgr)
             .With(making)
             .With(boardMgr)
+            .With(endless)
             .With(new ClsWaveDataSet())
             .With(Results(home, waves, popups))
             .With(new ClsThInfo

@@ -37,8 +37,19 @@ public sealed class ClsClickBtn : Component
     public void EndListOpen()
     {
         ClsData.G_LevelMode = 120;
-        // joins ClsPlayEndless.SetEndList when the endless list lands
+        Battle.Flow.ClsPlayEndless.instance?.SetEndList();
         Menus.Mgr?.EndListOpen();
+    }
+
+    /// <summary>
+    /// A difficulty button of the endless list. While a battle starts or runs it changes nothing: the difficulty
+    /// chosen would otherwise become that battle's, and its rewards and ranking with it.
+    /// </summary>
+    public void EndListStartClick(int idx_)
+    {
+        if (ClsData.G_IsPlay) return;
+        ClsData.G_GameModeSub = idx_;
+        Battle.Flow.ClsPlayEndless.instance?.EndListStartClick();
     }
 
     public void WaveListDown()

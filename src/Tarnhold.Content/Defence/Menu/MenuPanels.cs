@@ -94,16 +94,20 @@ public static class MenuPanels
     }
 }
 
-/// <summary>Hides what would cover the battle while one runs: the menu's ground and the core card.</summary>
+/// <summary>
+/// Hides what would cover the battle while one runs: the menu's ground and the core card. They stay through the
+/// second before the battle scene arrives, which would otherwise show a bare black screen.
+/// </summary>
 public sealed class BattleHides : Component
 {
     public required SceneObject[] Targets { get; init; }
 
     protected override void OnFrame()
     {
+        var battle = ClsData.G_IsPlay && Game.Battle.ClsCoreMgr.instance is not null;
         foreach (var target in Targets)
         {
-            if (target.ActiveSelf == ClsData.G_IsPlay) target.SetActive(!ClsData.G_IsPlay);
+            if (target.ActiveSelf == battle) target.SetActive(!battle);
         }
     }
 }

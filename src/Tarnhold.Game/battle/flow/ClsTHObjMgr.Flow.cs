@@ -197,7 +197,7 @@ public sealed partial class ClsTHObjMgr
     /// <summary>The result popup's continue after an endless result: back to the endless list.</summary>
     public void SetEndList()
     {
-        // joins ClsPlayEndless.instance.SetEndList() when the endless list lands
+        ClsPlayEndless.instance?.SetEndList();
         PanEndList.SetActive(true);
         PanBossList.SetActive(false);
         PanPopupNextWave.SetActive(false);
