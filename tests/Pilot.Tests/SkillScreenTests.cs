@@ -96,6 +96,33 @@ public sealed class SkillScreenTests
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Random_taps_over_the_panel_with_a_full_wallet_log_no_error(int seed)
+    {
+        var data = Directory.CreateTempSubdirectory("tarnhold-skills").FullName;
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(data, "Data"));
+            foreach (var file in Directory.GetFiles(Veteran, "*.icfg")) File.Copy(file, Path.Combine(data, "Data", Path.GetFileName(file)));
+            var run = Run("""
+                wait 1
+                set ClsData.GameInfo.Money 900000000
+                set ClsData.GameInfo.Dia1 900000
+                tap TabSkills
+                monkey 600
+                get ClsSkillMgr.instance.LstSkill3Data[0].Level
+                """, data, "en-US", seed);
+
+            Assert.True(run.Code == 0, run.Err);
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
     /// <summary>A new save with a full wallet, three taps on every row when buying, then day 50 started.</summary>
     private static Dictionary<string, double> Battle(bool buy)
     {
@@ -145,13 +172,13 @@ public sealed class SkillScreenTests
         throw new DirectoryNotFoundException("the repository root is above the test's folder");
     }
 
-    private static PilotRun Run(string script, string? data, string culture)
+    private static PilotRun Run(string script, string? data, string culture, int seed = 1)
     {
         // A run in this process starts as the game does, with no battle, whatever the run before left.
         Tarnhold.Game.State.ClsData.G_IsPlay = false;
         var answers = new StringWriter();
         var errors = new StringWriter();
-        var code = Pilot.Run(new PilotOptions { Scene = "TarnholdMenu", DataDir = data, Culture = culture }, new StringReader(script), answers, errors);
+        var code = Pilot.Run(new PilotOptions { Scene = "TarnholdMenu", DataDir = data, Culture = culture, Seed = seed }, new StringReader(script), answers, errors);
         return new PilotRun(code, answers.ToString(), errors.ToString());
     }
 }
