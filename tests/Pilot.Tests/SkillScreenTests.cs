@@ -35,6 +35,8 @@ public sealed class SkillScreenTests
         Assert.True(bought["ClsData.Wave_Info_Default.ESpeed1_"] < plain["ClsData.Wave_Info_Default.ESpeed1_"]);
         Assert.Equal(plain["ClsData.WaveGetMoney"] + 3, bought["ClsData.WaveGetMoney"]);
         Assert.True(bought["Salvex2D.TimeBetweenShots"] < plain["Salvex2D.TimeBetweenShots"]);
+        Assert.Equal(bought["ClsData.Wave_Info_Default.ESpeed1_"], bought["EnemyMovement.Speed"]);
+        Assert.True(bought["EnemyMovement.Speed"] < plain["EnemyMovement.Speed"]);
 
         // Paid: three levels of six kinds at 1,000,000 and of attack speed at 2,000,000, growing 5 % a level, plus
         // three random-bomb and three drone levels; in diamonds the same at 200 and 400, plus three core-bomb levels.
@@ -151,6 +153,8 @@ public sealed class SkillScreenTests
         script.Append("tap TabHome\nwait 0.1\ntap BtnStart\nwait 2.5\n");
         foreach (var value in BattleValues) script.Append("get ").Append(value).Append('\n');
         script.Append("get ClsData.GameInfo.Money\nget ClsData.GameInfo.Dia1\ncontrols\n");
+        // The first zombies walk at the slowed speed.
+        script.Append("wait 3\nget EnemyMovement.Speed\n");
 
         var run = Run(script.ToString(), data: null, "en-US");
 
