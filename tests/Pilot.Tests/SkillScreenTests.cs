@@ -98,6 +98,37 @@ public sealed class SkillScreenTests
         }
     }
 
+    [Fact]
+    public void A_purchase_cut_off_by_a_power_cut_comes_back_with_its_price_paid()
+    {
+        var data = Directory.CreateTempSubdirectory("tarnhold-skills").FullName;
+        try
+        {
+            // The script just ends after the tap: no quit hook saves anything.
+            var buy = Run("""
+                wait 1
+                tap BtnClose
+                set ClsData.GameInfo.Money 5000000
+                tap TabSkills
+                tap BtnSkillSub3
+                tap Skill32/BtnBuy
+                """, data, "en-US");
+            var restart = Run("""
+                wait 1
+                get ClsData.GameInfo.Money
+                get ClsSkillMgr.instance.LstSkill3Data[2].Level
+                """, data, "en-US");
+
+            Assert.True(buy.Code == 0, buy.Err);
+            Assert.True(restart.Code == 0, restart.Err);
+            Assert.Equal(["ClsData.GameInfo.Money = 3000000", "ClsSkillMgr.instance.LstSkill3Data[2].Level = 1"], restart.Lines);
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -104,4 +104,9 @@ public sealed class ClsSkill3 : Component
     private static void Message(string text) => ClsTHObjMgr.instance?.PopupMessageRun(text, 0.3f);
 
     private static ClsSkillMgr Mgr => ClsSkillMgr.instance ?? throw new InvalidOperationException("no skill manager is running");
+
+    // Operations that do nothing.
+
+    /// <summary>The levels have no ceiling.</summary>
+    private static bool CheckMax() => false;
 }
