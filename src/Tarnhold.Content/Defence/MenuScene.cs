@@ -54,6 +54,8 @@ public static class MenuScene
         var make = MenuPanels.Frame("PanMake", Make);
         var making = MakePanel.Fill(make, turretClicks);
         var skill = MenuPanels.Frame("PanSkill", Skills);
+        var skillButtons = SkillPanel.BattleButtons(menu);
+        var skillMgr = SkillPanel.Build(skill, buttons, skillButtons);
         var quest = MenuPanels.Frame("PanQuest", Quests);
         var coreInfo = MenuPanels.Frame("PanCoreInfo", CoreInfo, menu.MenuCoreInfoCloseClick);
         var bossList = MenuPanels.Frame("PanBossList", BossList, menu.MenuBossListCloseClick);
@@ -78,6 +80,7 @@ public static class MenuScene
             tabs.At(0, -1280 + TabBar.Height / 2));
         canvas.Add(new BattleHides { Targets = [ground, home.PanPlayerInfo1] });
         scene.Add(canvas);
+        scene.Add(skillButtons.Layer);
         scene.Add(Screen("PopupLayer", PopupOrder, panPopup));
 
         SoundClip Clip(string name) => world.Audio.Find(name) ?? throw new InvalidOperationException($"No sound is called \"{name}\".");
@@ -142,7 +145,7 @@ public static class MenuScene
             })
             .With(new ClsStart())
             .With(new ClsLang())
-            .With(new ClsSkillMgr())
+            .With(skillMgr)
             .With(catalogue)
             .With(coreInfoMgr)
             .With(making)

@@ -26,6 +26,9 @@ public sealed class ClsClickBtn : Component
         mgr.SetCoreInfo();
     }
 
+    /// <summary>A tab of the skill panel: 1 money skills, 2 diamond skills, 3 active skills.</summary>
+    public void SkillSubBtn(int SubIdx_) => Progression.ClsSkillMgr.instance?.SubBtnClick(SubIdx_);
+
     public void BossListOpen()
     {
         ClsData.G_LevelMode = 120;

@@ -43,4 +43,10 @@ public sealed class ClsClickMenu : Component
     public void MenuEndListCloseClick() => Menus.Close(static m => m.panEndListActive(false));
 
     public void MenuHowToPlayCloseClick() => Menus.Close(static m => m.panHowToPlayActive(false));
+
+    /// <summary>An active skill's battle button; outside a battle it does nothing.</summary>
+    public void MenuActiveSkilRun(int kind_)
+    {
+        if (ClsData.G_IsPlay) Progression.ClsSkillMgr.instance?.ActiveSkilRun(kind_);
+    }
 }

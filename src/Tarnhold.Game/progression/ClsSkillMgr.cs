@@ -6,7 +6,8 @@ namespace Tarnhold.Game.Progression;
 /// <summary>
 /// The skill manager of the menu scene: the passive skills bought with money and with diamonds, seven kinds each,
 /// and the three active skills. It loads the three lists from their files when its object is created, so they are
-/// there before any other object's first frame. The skill panel's rows come with the panel.
+/// there before any other object's first frame, and on its own first frame makes a row of the skill panel for each
+/// record.
 /// </summary>
 public sealed partial class ClsSkillMgr : Component
 {

@@ -29,7 +29,7 @@ public sealed class BattleSceneTests : IDisposable
         world.LoadSceneNow("TarnholdMenu");
         var art = world.Sprites["pip"];
         world.RegisterScene("Rules", s => s.Add(
-            new SceneObject("Skills").With(new ClsSkillMgr()),
+            new SceneObject("Skills").With(SkillPanel.Build(new SceneObject("PanSkill"), new ClsClickBtn(), SkillPanel.BattleButtons(new ClsClickMenu()))),
             new SceneObject("Sets").With(CoreInfoPanel.Build(new SceneObject("PanCoreInfo"), new SceneObject("Counters"), new ClsClickBtn())),
             new SceneObject("Catalogue").With(CataloguePanel.Build(new SceneObject("PanTurret"), new ClsClickTurret())),
             new SceneObject("Pictures").With(new ClsSpr

@@ -3,6 +3,7 @@ using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Battle;
 using Tarnhold.Game.Progression;
 using Tarnhold.Game.State;
+using Tarnhold.Game.Tests.Progression;
 using Tarnhold.Game.Tests.State;
 using Tarnhold.Game.Tests.Turrets;
 using Tarnhold.Game.Turrets;
@@ -21,7 +22,7 @@ internal sealed class Menu : IDisposable
         beforeStart?.Invoke(Folder);
         World.Assets = Shipped;
         World.RegisterScene("Menu", s => s.Add(new SceneObject("managers")
-            .With(new ClsLang()).With(new ClsSkillMgr()).WithSets().WithCatalogue().With(new ClsWaveDataSet())
+            .With(new ClsLang()).WithSkills().WithSets().WithCatalogue().With(new ClsWaveDataSet())
             .With(Display.BattleRig.CurveOnly()).With(CatalogueRig.Pictures(World))));
         World.LoadSceneNow("Menu");
     }

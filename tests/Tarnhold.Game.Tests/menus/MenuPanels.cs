@@ -5,6 +5,7 @@ using Tarnhold.Game.Battle.Flow;
 using Tarnhold.Game.Menus;
 using Tarnhold.Game.Progression;
 using Tarnhold.Game.State;
+using Tarnhold.Game.Tests.Progression;
 using Tarnhold.Game.Tests.State;
 using Tarnhold.Game.Tests.Turrets;
 using Tarnhold.Game.Turrets;
@@ -59,7 +60,7 @@ internal sealed class MenuPanels : IDisposable
         {
             var managers = new SceneObject("Managers")
                 .With(new ClsLang())
-                .With(new ClsSkillMgr())
+                .WithSkills()
                 .WithSets()
                 .With(new ClsWaveDataSet())
                 .With(Mgr)

@@ -69,7 +69,7 @@ public sealed partial class ClsTHObjMgr
         World.LoadScene(PlaySceneName, LoadMode.Additive);
         phase = Phase.Running;
         MenuAllDisable();
-        // joins ClsSkillMgr.instance.SetActiveSkillIcon() when the active skills land
+        Progression.ClsSkillMgr.instance?.SetActiveSkillIcon();
         World.Time.Scale = 1;
     });
 

@@ -151,7 +151,7 @@ public sealed partial class ClsTHObjMgr : Component
     {
         PopupCheck();
         MenuAllDisable();
-        // joins ClsSkillMgr.SetSkill when the skill panel lands
+        Progression.ClsSkillMgr.instance?.SetSkill();
         Show(PanSkill, PanMenu);
     }
 

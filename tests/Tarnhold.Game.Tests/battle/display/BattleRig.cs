@@ -5,6 +5,7 @@ using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.Battle;
 using Tarnhold.Game.Progression;
 using Tarnhold.Game.State;
+using Tarnhold.Game.Tests.Progression;
 using Tarnhold.Game.Tests.State;
 using Tarnhold.Game.Tests.Turrets;
 using Tarnhold.Game.Turrets;
@@ -23,7 +24,7 @@ internal sealed class BattleRig : IDisposable
         ClsData.G_GameMode = gameMode;
         ClsData.G_Lang_S = [.. Enumerable.Range(0, 40).Select(i => i switch { 36 => "Day ### of Survival", 38 => "Until the Death", _ => "" })];
         World.RegisterScene("Menu", s => s.Add(new SceneObject("managers")
-            .With(new ClsSkillMgr()).WithSets().WithCatalogue().With(Registry(World))));
+            .WithSkills().WithSets().WithCatalogue().With(Registry(World))));
         World.LoadSceneNow("Menu");
         // The wave brings no zombies nor bosses: the tests set the counters by hand.
         ref var wave = ref ClsData.Wave_Info_Default;

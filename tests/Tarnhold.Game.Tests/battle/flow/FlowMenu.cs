@@ -6,6 +6,7 @@ using Tarnhold.Game.Battle.Flow;
 using Tarnhold.Game.Progression;
 using Tarnhold.Game.State;
 using Tarnhold.Game.State.Saves;
+using Tarnhold.Game.Tests.Progression;
 using Tarnhold.Game.Tests.State;
 using Tarnhold.Game.Tests.Turrets;
 using Tarnhold.Game.Turrets;
@@ -99,7 +100,7 @@ internal sealed class FlowMenu : IDisposable
         };
         var ui = new SceneObject("ui").WithChildren([.. widgets]);
         World.RegisterScene("TarnholdMenu", s => s.Add(
-            new SceneObject("managers").With(new ClsLang()).With(new ClsSkillMgr()).WithSets()
+            new SceneObject("managers").With(new ClsLang()).WithSkills().WithSets()
                 .WithCatalogue().With(new ClsWaveDataSet()).With(Spr),
             new SceneObject("ClsTHObjMgr").With(Mgr), new SceneObject("ClsTHObjMgr2").With(Mgr2), ui));
         World.RegisterScene(ClsTHObjMgr.PlaySceneName, s => s.Add(new SceneObject("core").With(Tarnhold.Game.Tests.Battle.Display.BattleRig.CurveOnly())));
