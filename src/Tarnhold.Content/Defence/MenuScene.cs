@@ -55,6 +55,7 @@ public static class MenuScene
         var making = MakePanel.Fill(make, turretClicks);
         var skill = MenuPanels.Frame("PanSkill", Skills);
         var quest = MenuPanels.Frame("PanQuest", Quests);
+        var quests = QuestPanel.Fill(quest, buttons);
         var coreInfo = MenuPanels.Frame("PanCoreInfo", CoreInfo, menu.MenuCoreInfoCloseClick);
         var bossList = MenuPanels.Frame("PanBossList", BossList, menu.MenuBossListCloseClick);
         var endList = MenuPanels.Frame("PanEndList", EndList, menu.MenuEndListCloseClick);
@@ -142,6 +143,8 @@ public static class MenuScene
             .With(new ClsStart())
             .With(new ClsLang())
             .With(new ClsSkillMgr())
+            .With(quests)
+            .With(new PromoAD())
             .With(catalogue)
             .With(coreInfoMgr)
             .With(making)

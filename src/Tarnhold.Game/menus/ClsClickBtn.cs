@@ -26,6 +26,12 @@ public sealed class ClsClickBtn : Component
         mgr.SetCoreInfo();
     }
 
+    /// <summary>A tab of the quest panel: 1 the quests, 2 the reward tiles.</summary>
+    public void QuestSubBtn(int SubIdx_)
+    {
+        Progression.ClsQuestMgr.instance?.SubBtnClick(SubIdx_);
+    }
+
     public void BossListOpen()
     {
         ClsData.G_LevelMode = 120;
