@@ -98,6 +98,16 @@ public sealed partial class ScriptRunner(PilotSession session, TextWriter answer
                 Need(w, 2);
                 session.Probe.Shoot(w[1]);
                 break;
+            case "clock":
+                Need(w, 2);
+                session.Clock.Move(Number(w[1]));
+                break;
+            case "minimise":
+                session.World.SetPaused(true);
+                break;
+            case "restore":
+                session.World.SetPaused(false);
+                break;
             case "quit":
                 session.Quit();
                 break;

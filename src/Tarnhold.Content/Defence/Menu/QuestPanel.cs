@@ -103,6 +103,7 @@ public static class QuestPanel
         return new SceneObject("QuestRow")
             .With(new Picture { Sprite = Art("panel"), Size = new Vector2(RowWidth, RowHeight), Color = Palette.Raised, BlocksPointer = false })
             .With(quest)
+            .With(new QuestRowName { Quest = quest })
             .WithChildren(
                 Image("IconWell", "panel", new Vector2(170, 170), Palette.Outline).At(-510, 0),
                 icons,
@@ -147,6 +148,14 @@ public static class QuestPanel
                 time.At(0, -66), ready.At(0, -66),
                 claim.At(0, -143));
     }
+}
+
+/// <summary>Names a quest row after its kind once the panel has bound it, so that each row can be told apart.</summary>
+public sealed class QuestRowName : Component
+{
+    public required ClsQuest Quest { get; init; }
+
+    protected override void OnFirstFrame() => Object.Name = "Quest" + Quest.NKind.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }
 
 /// <summary>
