@@ -193,6 +193,49 @@ public sealed class QuestScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_minimise_saves_the_slots_and_tickets_so_a_power_cut_then_keeps_them()
+    {
+        var first = Run("""
+            set ClsData.ADInfo[4].timeRest_ 1000
+            set ClsData.BossPlayTime.Cnt_ 0
+            set ClsData.BossPlayTime.timeRest_ 123
+            minimise
+            """, start: Start);
+        Assert.True(first.Code == 0, first.Err);
+
+        var run = Run("""
+            get ClsData.ADInfo[4].timeRest_
+            get ClsData.BossPlayTime.Cnt_
+            get ClsData.BossPlayTime.timeRest_
+            """, start: Start.AddSeconds(100));
+        Assert.Equal(["ClsData.ADInfo[4].timeRest_ = 900", "ClsData.BossPlayTime.Cnt_ = 0", "ClsData.BossPlayTime.timeRest_ = 123"], run.Lines);
+    }
+
+    [Fact]
+    public void Tabs_3_and_4_show_the_quests_without_touching_the_help_line_and_others_change_nothing()
+    {
+        var run = Run(OpenQuests + """
+
+            call ClsQuestMgr.SubBtnClick 3
+            get ClsQuestMgr.instance.Sub1.ActiveSelf
+            get ClsQuestMgr.instance.txtQuestDetail.Text
+            call ClsQuestMgr.SubBtnClick 4
+            get ClsQuestMgr.instance.Sub1.ActiveSelf
+            call ClsQuestMgr.SubBtnClick 7
+            get ClsQuestMgr.instance.Sub1.ActiveSelf
+            get ClsQuestMgr.instance.Sub2.ActiveSelf
+            get ClsQuestMgr.instance.QuestSubIdx
+            """);
+
+        Assert.True(run.Code == 0, run.Err);
+        Assert.Equal(
+            ["ClsQuestMgr.instance.Sub1.ActiveSelf = True", "ClsQuestMgr.instance.txtQuestDetail.Text = When you watch an AD or after a certain time, you get an item.",
+                "ClsQuestMgr.instance.Sub1.ActiveSelf = True", "ClsQuestMgr.instance.Sub1.ActiveSelf = True", "ClsQuestMgr.instance.Sub2.ActiveSelf = False",
+                "ClsQuestMgr.instance.QuestSubIdx = 7"],
+            run.Lines);
+    }
+
+    [Fact]
     public void The_veteran_quest_slot_and_ticket_files_load_to_their_values()
     {
         var folder = Path.Combine(data, "Data");
@@ -210,6 +253,84 @@ public sealed class QuestScreenTests : IDisposable
 
         Assert.True(run.Code == 0, run.Err);
         Assert.Equal(expected, run.Out.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.TrimEnd('\r', ' ')));
+    }
+
+    [Fact]
+    public void Adverts_alternate_and_one_that_is_not_ready_shows_nothing_yet_pays_and_logs_nothing()
+    {
+        var run = Run(OpenQuests + """
+
+            call ClsQuestMgr.World.App.Adverts.NotReady.Add rewardedVideo
+            tap Tile2/BtnClaim
+            tap Tile3/BtnClaim
+            tap Tile4/BtnClaim
+            get ClsQuestMgr.World.App.Adverts.Shown.Count
+            get ClsQuestMgr.World.App.Adverts.Shown[1]
+            get ClsData.PlayInfo.AdView
+            get ClsQuestMgr.instance.PromoADcount
+            get ClsData.GameInfo.Money
+            get ClsData.GameInfo.Res1
+            """);
+
+        // The middle advert asked for the rewarded placement, which was not ready: only the two plain videos ran.
+        Assert.True(run.Code == 0, run.Err);
+        Assert.Equal(
+            ["ClsQuestMgr.World.App.Adverts.Shown.Count = 2", "ClsQuestMgr.World.App.Adverts.Shown[1] = video", "ClsData.PlayInfo.AdView = 3",
+                "ClsQuestMgr.instance.PromoADcount = 4", "ClsData.GameInfo.Money = 130000", "ClsData.GameInfo.Res1 = 35"],
+            run.Lines[^6..]);
+    }
+
+    /// <summary>What the tiles pay for the best day reached, and the grade of their stones.</summary>
+    [Theory]
+    [InlineData(1, "10,000", "15", "4", "20,000", "4", 1)]
+    [InlineData(149, "1,490,000", "15", "149", "2,980,000", "238", 1)]
+    [InlineData(150, "1,500,000", "15", "150", "3,000,000", "240", 2)]
+    [InlineData(600, "6,000,000", "15", "600", "12,000,000", "960", 4)]
+    public void Tiles_pay_by_the_best_day(int best, string money0, string stones0, string diamonds0, string money3, string diamonds5, int grade)
+    {
+        var run = Run(OpenQuests + $"""
+
+            set ClsData.RaceInfo.WaveMax {best}
+            tap TabQuestList
+            tap TabRewards
+            texts
+            get ClsAds.ResKind_
+            """);
+
+        Assert.True(run.Code == 0, run.Err);
+        string Shown(string path) => run.Lines.Single(l => l.Contains("/" + path + "\t", StringComparison.Ordinal)).Split('\t')[1];
+        Assert.Equal(
+            [money0, stones0, diamonds0, money3, diamonds5],
+            [Shown("Tile0/txtMoney_Line/txtMoney_"), Shown("Tile0/txtRes1_Line/txtRes1_"), Shown("Tile0/txtDia_Line/txtDia_"),
+                Shown("Tile3/txtMoney_Line/txtMoney_"), Shown("Tile5/txtDia_Line/txtDia_")]);
+        Assert.Equal("ClsAds.ResKind_ = " + grade.ToString(CultureInfo.InvariantCulture), run.Lines[^1]);
+    }
+
+    [Fact]
+    public void The_advert_ticket_comes_once_its_countdown_has_run_out_and_is_saved_at_once()
+    {
+        var run = Run(OpenQuests + """
+
+            set ClsData.BossPlayTime.AdCnt_ 0
+            set ClsData.BossPlayTime.timeRestAD_ 5
+            call ClsClickBtn.BossAdView
+            get ClsData.BossPlayTime.AdCnt_
+            texts
+            set ClsData.BossPlayTime.timeRestAD_ 0
+            call ClsClickBtn.BossAdView
+            call ClsClickBtn.BossAdView
+            get ClsData.BossPlayTime.AdCnt_
+            get ClsData.BossPlayTime.timeRestAD_
+            get ClsData.PlayInfo.AdView
+            """);
+        Assert.True(run.Code == 0, run.Err);
+        Assert.Equal("ClsData.BossPlayTime.AdCnt_ = 0", run.Lines[0]);
+        Assert.Contains(run.Lines, l => l.EndsWith("PanPopupMessageTxt\tIt takes more time.", StringComparison.Ordinal));
+        // The second press finds the countdown running again.
+        Assert.Equal(["ClsData.BossPlayTime.AdCnt_ = 1", "ClsData.BossPlayTime.timeRestAD_ = 600", "ClsData.PlayInfo.AdView = 1"], run.Lines[^3..]);
+
+        var after = Run("get ClsData.BossPlayTime.AdCnt_");
+        Assert.Equal(["ClsData.BossPlayTime.AdCnt_ = 1"], after.Lines);
     }
 
     private static float Value(string line) => float.Parse(line[(line.IndexOf(" = ", StringComparison.Ordinal) + 3)..], CultureInfo.InvariantCulture);

@@ -32,6 +32,25 @@ public sealed class ClsClickBtn : Component
         Progression.ClsQuestMgr.instance?.SubBtnClick(SubIdx_);
     }
 
+    /// <summary>
+    /// The boss list's advert ticket: once its countdown has run out, an advert and one ticket at once, whatever
+    /// becomes of the advert; the countdown starts again and the tickets are saved.
+    /// </summary>
+    public void BossAdView()
+    {
+        ref var tickets = ref ClsData.BossPlayTime;
+        if (tickets.timeRestAD_ > 0)
+        {
+            Menus.Mgr?.PopupMessageRun(ClsData.G_Lang_L![18], 0.3f);
+            return;
+        }
+        var quests = Progression.ClsQuestMgr.instance;
+        quests?.ADShow();
+        tickets.AdCnt_ = Math.Min(tickets.AdCnt_ + 1, 1);
+        tickets.timeRestAD_ = tickets.timeStd_;
+        quests?.FileSaveBossTime();
+    }
+
     public void BossListOpen()
     {
         ClsData.G_LevelMode = 120;

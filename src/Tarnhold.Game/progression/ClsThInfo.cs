@@ -67,11 +67,11 @@ public sealed class ClsThInfo : Component
         }
     }
 
-    protected override void OnAppPaused(bool paused)
+    protected override void OnAppPaused(bool pauseStatus)
     {
         try
         {
-            if (paused)
+            if (pauseStatus)
             {
                 pauset1 = World.Clock.Now;
                 SaveStateFiles();
