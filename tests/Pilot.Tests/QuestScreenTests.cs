@@ -235,6 +235,33 @@ public sealed class QuestScreenTests : IDisposable
             run.Lines);
     }
 
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ko-KR")]
+    public void The_desktop_placard_covers_the_menu_until_a_tap_closes_it(string culture)
+    {
+        var run = Run(OpenQuests + """
+
+            call AdvertPlacard.Open video
+            wait 0.1
+            texts
+            count PlacardClose
+            tap BtnPlacardClose
+            wait 0.1
+            count PlacardClose
+            tap TabHome
+            """, culture);
+
+        Assert.True(run.Code == 0, run.Err);
+        Assert.Contains(run.Lines, l => l.StartsWith("AdvertPlacard:video/Card/BtnPlacardClose/Caption\t", StringComparison.Ordinal));
+        Assert.DoesNotContain(run.Lines, l => l.StartsWith("AdvertPlacard", StringComparison.Ordinal) && l.EndsWith("\tCLIPPED", StringComparison.Ordinal));
+        Assert.Equal(["PlacardClose = 1", "PlacardClose = 0"], run.Lines.Where(l => l.StartsWith("PlacardClose", StringComparison.Ordinal)));
+
+        var covered = Run("wait 1\ncall AdvertPlacard.Open video\nwait 0.1\ntap TabHome\n", culture);
+        Assert.Equal(2, covered.Code);
+        Assert.Contains("TabHome", covered.Err, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_veteran_quest_slot_and_ticket_files_load_to_their_values()
     {
