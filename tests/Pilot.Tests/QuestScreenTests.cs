@@ -33,8 +33,10 @@ public sealed class QuestScreenTests : IDisposable
         var run = Run(OpenQuests + """
 
             set ClsData.PlayInfo.KillCnt 7500
+            set ClsData.PlayInfo.WaveComplete 10
             tap TabQuestList
             wait 0.2
+            tap Quest2/BtnClaim
             tap Quest1/BtnClaim
             tap Quest1/BtnClaim
             tap Quest1/BtnClaim
@@ -42,8 +44,10 @@ public sealed class QuestScreenTests : IDisposable
             get ClsData.GameInfo.Dia1
             """, culture);
 
+        // Days won exactly one step: met. Three claims of 20 diamonds on a new game's 100.
         Assert.True(run.Code == 0, run.Err);
-        Assert.Contains("ClsData.GameInfo.Dia1 = 140", run.Lines);
+        Assert.Contains("ClsData.GameInfo.Dia1 = 160", run.Lines);
+        Assert.Contains(run.Lines, l => l.EndsWith("/Quest2/txtValue\t0 / 10", StringComparison.Ordinal));
         Assert.Contains(run.Lines, l => l.EndsWith("/Quest1/txtValue\t1,500 / 3,000", StringComparison.Ordinal));
         Assert.Contains(run.Lines, l => l.EndsWith("PanPopupMessageTxt\t" + refusal, StringComparison.Ordinal));
         Assert.DoesNotContain(run.Lines, l => l.StartsWith("Canvas/PanQuest/", StringComparison.Ordinal) && l.EndsWith("\tCLIPPED", StringComparison.Ordinal));
@@ -54,7 +58,7 @@ public sealed class QuestScreenTests : IDisposable
             get ClsQuestMgr.instance.LstQuest1Data[1].Level
             get ClsQuestMgr.instance.LstQuest1Data[0].Level
             """, culture);
-        Assert.Equal(["ClsData.GameInfo.Dia1 = 140", "ClsQuestMgr.instance.LstQuest1Data[1].Level = 3", "ClsQuestMgr.instance.LstQuest1Data[0].Level = 1"], after.Lines);
+        Assert.Equal(["ClsData.GameInfo.Dia1 = 160", "ClsQuestMgr.instance.LstQuest1Data[1].Level = 3", "ClsQuestMgr.instance.LstQuest1Data[0].Level = 1"], after.Lines);
     }
 
     [Theory]
