@@ -360,8 +360,8 @@ public sealed class QuestScreenTests : IDisposable
         // The second press finds the countdown running again.
         Assert.Equal(["ClsData.BossPlayTime.AdCnt_ = 1", "ClsData.BossPlayTime.timeRestAD_ = 600", "ClsData.PlayInfo.AdView = 1"], run.Lines[^3..]);
 
-        var after = Run("get ClsData.BossPlayTime.AdCnt_");
-        Assert.Equal(["ClsData.BossPlayTime.AdCnt_ = 1"], after.Lines);
+        var after = Run("get ClsData.BossPlayTime.AdCnt_\nget ClsData.PlayInfo.AdView");
+        Assert.Equal(["ClsData.BossPlayTime.AdCnt_ = 1", "ClsData.PlayInfo.AdView = 1"], after.Lines);
     }
 
     private static float Value(string line) => float.Parse(line[(line.IndexOf(" = ", StringComparison.Ordinal) + 3)..], CultureInfo.InvariantCulture);

@@ -99,10 +99,9 @@ public sealed class ClsAds : Component
             }
             if (Dia_ > 0) g.Dia1 += Dia_;
             slot.timeRest_ = slot.timeStd_;
-            // The wallet, the advert count and the slot's cool-down reach their files together, so that a crash
-            // neither loses the reward nor hands out the tile again.
+            // The wallet and the slot's cool-down reach their files together (the advert keeps its own count), so
+            // that a crash neither loses the reward nor hands out the tile again.
             ClsFile.FileSaveGameInfo();
-            ClsFile.FileSavePlayInfo();
             Mgr.FileSaveADs();
             SetAD();
         }

@@ -29,6 +29,8 @@ public sealed partial class ClsQuestMgr
     public void ADShow()
     {
         PlayInfo.AdView += 1;
+        // The count is the advert quest's progress: kept at once, as every reward that comes with it.
+        ClsFile.FileSavePlayInfo();
         if (PromoADcount % 2 == 1) PromoAD.instance?.PROMOadShowVideodAd();
         else PromoAD.instance?.PROMOadShowRewardedAd();
         PromoADcount += 1;
