@@ -126,6 +126,9 @@ public sealed class ClsQuest : Component
         }
     });
 
+    /// <summary>True when the counter has reached the level to claim.</summary>
+    public bool CanClaim => isCondCheck();
+
     private bool isCondCheck()
     {
         var need = NLevel * NReWardValue;

@@ -103,7 +103,7 @@ public static class QuestPanel
         return new SceneObject("QuestRow")
             .With(new Picture { Sprite = Art("panel"), Size = new Vector2(RowWidth, RowHeight), Color = Palette.Raised, BlocksPointer = false })
             .With(quest)
-            .With(new QuestRowName { Quest = quest })
+            .With(new QuestRowLook { Quest = quest, Claim = claim.Require<Button>() })
             .WithChildren(
                 Image("IconWell", "panel", new Vector2(170, 170), Palette.Outline).At(-510, 0),
                 icons,
@@ -150,12 +150,23 @@ public static class QuestPanel
     }
 }
 
-/// <summary>Names a quest row after its kind once the panel has bound it, so that each row can be told apart.</summary>
-public sealed class QuestRowName : Component
+/// <summary>
+/// A quest row's name after its kind, once the panel has bound it, so that each row can be told apart; and its claim
+/// button bright only while the counter is there.
+/// </summary>
+public sealed class QuestRowLook : Component
 {
     public required ClsQuest Quest { get; init; }
 
+    public required Button Claim { get; init; }
+
     protected override void OnFirstFrame() => Object.Name = "Quest" + Quest.NKind.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    protected override void OnFrame()
+    {
+        var style = Quest.CanClaim ? Styles.Warm : TileLook.Waiting;
+        if (!ReferenceEquals(Claim.Style, style)) Claim.Style = style;
+    }
 }
 
 /// <summary>
@@ -175,8 +186,8 @@ public sealed class TileLook : Component
 
     public required Button Claim { get; init; }
 
-    /// <summary>A tile still on its cool-down keeps its button, dimmed: a tap tells how long is left.</summary>
-    private static readonly ButtonStyle Waiting = Styles.Warm with { Up = new Color(130, 130, 130), Over = new Color(150, 150, 150) };
+    /// <summary>A claim that cannot be made yet keeps its button, dimmed: a tap tells why.</summary>
+    public static readonly ButtonStyle Waiting = Styles.Warm with { Up = new Color(130, 130, 130), Over = new Color(150, 150, 150) };
 
     protected override void OnFrame()
     {
