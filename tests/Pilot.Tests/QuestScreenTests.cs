@@ -266,6 +266,25 @@ public sealed class QuestScreenTests : IDisposable
         Assert.Contains("TabHome", covered.Err, StringComparison.Ordinal);
     }
 
+    /// <summary>A file holding another file's records: its defaults, one line in the error log, and the bytes kept.</summary>
+    [Theory]
+    [InlineData("QR1mr4YhEOp8Xz.icfg", "ClsQuestMgr::FileLoadQuest1 Error=", "get ClsQuestMgr.instance.LstQuest1Data[3].Level", "= 1")]
+    [InlineData("UAI2oSn6nJopLav.icfg", "ClsQuestMgr::FileLoadADs=", "get ClsData.ADInfo[6].timeRest_", "= 1200")]
+    [InlineData("BT37gbSePxwMh7.icfg", "ClsQuestMgr::FileLoadBossTime=", "get ClsData.BossPlayTime.Cnt_", "= 2")]
+    public void An_unreadable_file_gives_its_defaults_and_logs_once(string name, string logged, string query, string value)
+    {
+        var folder = Path.Combine(data, "Data");
+        Directory.CreateDirectory(folder);
+        File.Copy(Path.Combine(Veteran, "SK1uqTv3rPfs9bN.icfg"), Path.Combine(folder, name));
+
+        var run = Run(query);
+
+        // 3: the error log gained a line, which the pilot prints.
+        Assert.Equal(3, run.Code);
+        Assert.Single(run.Err.Split('\n'), l => l.Contains(logged, StringComparison.Ordinal));
+        Assert.EndsWith(value, run.Lines[0], StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_veteran_quest_slot_and_ticket_files_load_to_their_values()
     {
