@@ -38,16 +38,18 @@ public sealed class PilotSession : IDisposable
         // Whatever the game formats without asking the world reads as it would on a player's machine of that culture.
         CultureInfo.CurrentCulture = culture;
         CultureInfo.CurrentUICulture = culture;
+        Clock = new PilotClock(options.Start ?? DateTime.Now);
         app = new HeadlessApp { PersistentDataPath = DataDir, SystemCulture = culture };
         text = new WindowText(log);
         World = new World(new WorldOptions
         {
             Seed = options.Seed,
             Culture = culture,
-            StartTime = DateTime.Now,
+            Clock = Clock,
             App = app,
             Text = text.Measure,
         });
+        Clock.Frames = World.Time;
         World.HookFailed += HookFailures.Add;
         Probe = probe?.Invoke(World) ?? new WidgetProbe(World, log);
         Evaluator = new Evaluator(World, new TypeFinder(assemblies));
@@ -69,6 +71,11 @@ public sealed class PilotSession : IDisposable
     public PilotOptions Options { get; }
 
     public World World { get; }
+
+    /// <summary>The world's wall clock, which a script may move.</summary>
+    public PilotClock Clock { get; }
+
+    public HeadlessAdverts Adverts => app.Adverts;
 
     public IScreenProbe Probe { get; }
 

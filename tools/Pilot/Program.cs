@@ -12,9 +12,10 @@ var scene = new Option<string>("--scene") { Description = "The first scene", Def
 var data = new Option<string?>("--data") { Description = "The persistent data folder; saves are in DIR/Data (default: a new temporary one)" };
 var seed = new Option<int>("--seed") { Description = "The world's random seed", DefaultValueFactory = _ => 1 };
 var culture = new Option<string>("--culture") { Description = "The player's culture", DefaultValueFactory = _ => "en-US" };
+var start = new Option<DateTime?>("--start") { Description = "Where the wall clock starts, local time yyyy-MM-ddTHH:mm:ss (default: now)" };
 var script = new Argument<FileInfo?>("SCRIPT") { Description = "The script to run (default: standard input)", Arity = ArgumentArity.ZeroOrOne };
 
-var root = new RootCommand("Plays the game from a script, as fast as it can and without a window.") { scene, data, seed, culture, script };
+var root = new RootCommand("Plays the game from a script, as fast as it can and without a window.") { scene, data, seed, culture, start, script };
 root.SetAction(parsed =>
 {
     var options = new PilotOptions
@@ -23,6 +24,7 @@ root.SetAction(parsed =>
         DataDir = parsed.GetValue(data),
         Seed = parsed.GetValue(seed),
         Culture = parsed.GetValue(culture)!,
+        Start = parsed.GetValue(start),
     };
     var file = parsed.GetValue(script);
     if (file is { Exists: false })

@@ -57,6 +57,7 @@ public static class MenuScene
         var skillButtons = SkillPanel.BattleButtons(menu);
         var skillMgr = SkillPanel.Build(skill, buttons, skillButtons);
         var quest = MenuPanels.Frame("PanQuest", Quests);
+        var quests = QuestPanel.Fill(quest, buttons);
         var coreInfo = MenuPanels.Frame("PanCoreInfo", CoreInfo, menu.MenuCoreInfoCloseClick);
         var bossList = MenuPanels.Frame("PanBossList", BossList, menu.MenuBossListCloseClick);
         var endList = MenuPanels.Frame("PanEndList", EndList, menu.MenuEndListCloseClick);
@@ -146,6 +147,8 @@ public static class MenuScene
             .With(new ClsStart())
             .With(new ClsLang())
             .With(skillMgr)
+            .With(quests)
+            .With(new PromoAD())
             .With(catalogue)
             .With(coreInfoMgr)
             .With(making)

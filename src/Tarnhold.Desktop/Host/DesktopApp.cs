@@ -5,7 +5,7 @@ using Tarnhold.Engine.Platform;
 
 namespace Tarnhold.Desktop.Host;
 
-/// <summary>The operating system as the game sees it: version, language, data folder, web pages, quitting.</summary>
+/// <summary>The operating system as the game sees it: version, language, data folder, web pages, adverts, quitting.</summary>
 internal sealed class DesktopApp(string dataFolder, CultureInfo systemCulture) : IAppHost
 {
     public string Version { get; } = ReadVersion();
@@ -15,6 +15,8 @@ internal sealed class DesktopApp(string dataFolder, CultureInfo systemCulture) :
     public string PersistentDataPath { get; } = dataFolder;
 
     public string DataPath { get; } = AppContext.BaseDirectory;
+
+    public IAdverts Adverts { get; } = new DesktopAdverts();
 
     /// <summary>Set once the game asked to close; the host runs the quit hooks and exits.</summary>
     public bool QuitAsked { get; private set; }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tarnhold.Engine.Platform;
 
-/// <summary>What the operating system offers the game: its version, language, folders, web pages and quitting.</summary>
+/// <summary>What the operating system offers the game: its version, language, folders, web pages, adverts and quitting.</summary>
 public interface IAppHost
 {
     string Version { get; }
@@ -18,11 +18,14 @@ public interface IAppHost
 
     void OpenUrl(string url);
 
+    /// <summary>The advertising service.</summary>
+    IAdverts Adverts { get; }
+
     /// <summary>Asks the host to close after this frame, running the quit hooks.</summary>
     void Quit();
 }
 
-/// <summary>A host with no window: a temporary data folder, the invariant language, and quits recorded.</summary>
+/// <summary>A host with no window: a temporary data folder, the invariant language, adverts and quits recorded.</summary>
 public sealed class HeadlessApp : IAppHost
 {
     public string Version { get; init; } = "1.0.0";
@@ -34,6 +37,10 @@ public sealed class HeadlessApp : IAppHost
     public string DataPath { get; init; } = AppContext.BaseDirectory;
 
     public List<string> OpenedUrls { get; } = [];
+
+    public HeadlessAdverts Adverts { get; init; } = new();
+
+    IAdverts IAppHost.Adverts => Adverts;
 
     public bool QuitAsked { get; private set; }
 

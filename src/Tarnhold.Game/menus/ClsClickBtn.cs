@@ -29,6 +29,31 @@ public sealed class ClsClickBtn : Component
     /// <summary>A tab of the skill panel: 1 money skills, 2 diamond skills, 3 active skills.</summary>
     public void SkillSubBtn(int SubIdx_) => Progression.ClsSkillMgr.instance?.SubBtnClick(SubIdx_);
 
+    /// <summary>A tab of the quest panel: 1 the quests, 2 the reward tiles.</summary>
+    public void QuestSubBtn(int SubIdx_)
+    {
+        Progression.ClsQuestMgr.instance?.SubBtnClick(SubIdx_);
+    }
+
+    /// <summary>
+    /// The boss list's advert ticket: once its countdown has run out, an advert and one ticket at once, whatever
+    /// becomes of the advert; the countdown starts again and the tickets are saved.
+    /// </summary>
+    public void BossAdView()
+    {
+        ref var tickets = ref ClsData.BossPlayTime;
+        if (tickets.timeRestAD_ > 0)
+        {
+            Menus.Mgr?.PopupMessageRun(ClsData.G_Lang_L![18], 0.3f);
+            return;
+        }
+        var quests = Progression.ClsQuestMgr.instance;
+        quests?.ADShow();
+        tickets.AdCnt_ = Math.Min(tickets.AdCnt_ + 1, 1);
+        tickets.timeRestAD_ = tickets.timeStd_;
+        quests?.FileSaveBossTime();
+    }
+
     public void BossListOpen()
     {
         ClsData.G_LevelMode = 120;

@@ -22,7 +22,7 @@ public sealed class ClsClickPopup : Component
 
     public void RewardAds()
     {
-        // joins ClsQuestMgr.ADShow when the advert slots land
+        Progression.ClsQuestMgr.instance?.ADShow();
         Menus.Results?.RewardAddADS();
     }
 

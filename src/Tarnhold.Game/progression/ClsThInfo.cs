@@ -67,11 +67,11 @@ public sealed class ClsThInfo : Component
         }
     }
 
-    protected override void OnAppPaused(bool paused)
+    protected override void OnAppPaused(bool pauseStatus)
     {
         try
         {
-            if (paused)
+            if (pauseStatus)
             {
                 pauset1 = World.Clock.Now;
                 SaveStateFiles();
@@ -183,8 +183,11 @@ public sealed class ClsThInfo : Component
         SaveIfLoaded(ClsFile.CoreInfoFile);
         SaveIfLoaded(ClsFile.RaceInfoFile);
         SaveIfLoaded(ClsFile.PlayInfoFile);
-        // joins ClsQuestMgr.instance.FileSaveADs() and ClsQuestMgr.instance.FileSaveBossTime() when the quests
-        // land, each only once its own file has been loaded
+        if (ClsQuestMgr.instance is { } quests)
+        {
+            if (ClsQuestMgr.SlotFile.IsLoaded) quests.FileSaveADs();
+            if (ClsQuestMgr.TicketFile.IsLoaded) quests.FileSaveBossTime();
+        }
     }
 
     private static void SaveIfLoaded<T>(SaveFile<T> file)

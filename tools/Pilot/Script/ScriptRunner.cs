@@ -5,7 +5,9 @@ namespace Tarnhold.Pilot.Script;
 
 /// <summary>
 /// Runs a script's commands against a session. Answers go to one writer and failures to the other. Exit code:
-/// 0; 2 at once when a command fails; 3 at the end when a hook threw or the error log gained a line.
+/// 0; 2 at once when a command fails; 3 at the end when a hook threw or the error log gained a line. Beside the
+/// player's commands, <c>clock SECONDS</c> moves the wall clock on (or back, when negative) at once, and
+/// <c>minimise</c> and <c>restore</c> pause and resume the application as the window's minimise button does.
 /// </summary>
 public sealed partial class ScriptRunner(PilotSession session, TextWriter answers, TextWriter errors)
 {
@@ -97,6 +99,16 @@ public sealed partial class ScriptRunner(PilotSession session, TextWriter answer
             case "shot":
                 Need(w, 2);
                 session.Probe.Shoot(w[1]);
+                break;
+            case "clock":
+                Need(w, 2);
+                session.Clock.Move(Number(w[1]));
+                break;
+            case "minimise":
+                session.World.SetPaused(true);
+                break;
+            case "restore":
+                session.World.SetPaused(false);
                 break;
             case "quit":
                 session.Quit();

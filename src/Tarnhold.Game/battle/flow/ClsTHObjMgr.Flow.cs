@@ -36,7 +36,7 @@ public sealed partial class ClsTHObjMgr
     {
         G_LevelMode = 900;
         G_IsPlay = true;
-        // joins ClsQuestMgr.instance.ADCheck() when the quests land (it does nothing yet)
+        Progression.ClsQuestMgr.instance?.ADCheck();
         PanBossList.SetActive(false);
         PanEndList.SetActive(false);
         switch (G_GameMode)
@@ -95,7 +95,7 @@ public sealed partial class ClsTHObjMgr
                     EndlessPlayEndSet();
                     break;
             }
-            // joins ClsQuestMgr.instance.ADCheck() when the quests land (it does nothing yet)
+            Progression.ClsQuestMgr.instance?.ADCheck();
         });
     }
 
@@ -125,7 +125,7 @@ public sealed partial class ClsTHObjMgr
                 CoreLevelUpSaved();
                 World.UnloadScene(PlaySceneName);
             }
-            // joins ClsQuestMgr.instance.ADCheck() when the quests land (it does nothing yet)
+            Progression.ClsQuestMgr.instance?.ADCheck();
         });
     }
 
@@ -258,7 +258,7 @@ public sealed partial class ClsTHObjMgr
         PanPopupNextWave.SetActive(true);
         G_IsPlay = false;
         SaveVictory();
-        // joins ClsQuestMgr.instance.FileSaveBossTime() when the quests land
+        Progression.ClsQuestMgr.instance?.FileSaveBossTime();
         ClsFile.FileSaveTurretPart_Info();
         World.UnloadScene(PlaySceneName);
     }

@@ -160,7 +160,7 @@ public sealed partial class ClsTHObjMgr : Component
         PopupCheck();
         MenuAllDisable();
         PanQuest.SetActive(true);
-        // joins ClsQuestMgr.SubBtnClick(2), the advert tab, when the quest panel lands
+        Progression.ClsQuestMgr.instance?.SubBtnClick(2);
         PanMenu.SetActive(true);
     }
 

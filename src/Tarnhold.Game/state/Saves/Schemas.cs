@@ -5,7 +5,7 @@ namespace Tarnhold.Game.State.Saves;
 
 /// <summary>
 /// The saved records of the global state, one schema each: class name and members in declared field order, as
-/// the save files hold them. Quest and ship records join as further rows when their managers exist.
+/// the save files hold them. Ship records join as further rows when their manager exists.
 /// </summary>
 public static class Schemas
 {
@@ -103,6 +103,13 @@ public static class Schemas
         Field.Double("Res1_", (ADInfoStru r) => r.Res1_, (ref ADInfoStru r, double v) => r.Res1_ = v),
         Field.Double("Dia_", (ADInfoStru r) => r.Dia_, (ref ADInfoStru r, double v) => r.Dia_ = v),
         Field.Text("SDate", (ADInfoStru r) => r.SDate, (ref ADInfoStru r, string? v) => r.SDate = v));
+
+    public static readonly RecordSchema<ClsQuestMgr.struQuest> Quest = new("ClsQuestMgr+struQuest",
+        Field.Int("Kind", (ClsQuestMgr.struQuest r) => r.Kind, (ref ClsQuestMgr.struQuest r, int v) => r.Kind = v),
+        Field.Int("Level", (ClsQuestMgr.struQuest r) => r.Level, (ref ClsQuestMgr.struQuest r, int v) => r.Level = v),
+        Field.Int("ReWardKind", (ClsQuestMgr.struQuest r) => r.ReWardKind, (ref ClsQuestMgr.struQuest r, int v) => r.ReWardKind = v),
+        Field.Int("ReWardValue", (ClsQuestMgr.struQuest r) => r.ReWardValue, (ref ClsQuestMgr.struQuest r, int v) => r.ReWardValue = v),
+        Field.Float("ReWard", (ClsQuestMgr.struQuest r) => r.ReWard, (ref ClsQuestMgr.struQuest r, float v) => r.ReWard = v));
 
     public static readonly RecordSchema<ClsSkillMgr.struSkill1> Skill1 = new("ClsSkillMgr+struSkill1",
         Field.Int("Kind", (ClsSkillMgr.struSkill1 r) => r.Kind, (ref ClsSkillMgr.struSkill1 r, int v) => r.Kind = v),
