@@ -57,6 +57,7 @@ public static class MenuScene
         var quest = MenuPanels.Frame("PanQuest", Quests);
         var coreInfo = MenuPanels.Frame("PanCoreInfo", CoreInfo, menu.MenuCoreInfoCloseClick);
         var bossList = MenuPanels.Frame("PanBossList", BossList, menu.MenuBossListCloseClick);
+        var bossMgr = BossListPanel.Build(bossList, buttons);
         var endList = MenuPanels.Frame("PanEndList", EndList, menu.MenuEndListCloseClick);
         var tabs = TabBar.Build(menu, [home.BtnGamePlay, batch, turret, make, skill, quest]);
         var wallet = WalletBar.Build();
@@ -146,6 +147,7 @@ public static class MenuScene
             .With(coreInfoMgr)
             .With(making)
             .With(boardMgr)
+            .With(bossMgr)
             .With(new ClsWaveDataSet())
             .With(Results(home, waves, popups))
             .With(new ClsThInfo
