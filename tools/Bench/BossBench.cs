@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Tarnhold.Content.Defence.Battle;
 using Tarnhold.Game.Battle;
 using Tarnhold.Game.State;
 using Tarnhold.Pilot;
@@ -15,7 +16,7 @@ namespace Tarnhold.Bench;
 /// </summary>
 internal sealed class BossBench : IBenchmark
 {
-    public const int Seeds = 5;
+    public const int Seeds = 10;
     public const int BoardDay = 10;
 
     /// <summary>A start-only player may lose a day now and then; this many days played must bring day 10.</summary>
@@ -133,7 +134,7 @@ internal sealed class BossBench : IBenchmark
     }
 
     /// <summary>How far a boss walks, from the spawner above the raised camera down to the core.</summary>
-    private const float BossDrop = 136;
+    private const float BossDrop = ZombieField.BossTop;
 
     /// <summary>The zombies of a day as a new save meets them: mean hit points and attack of the four kinds.</summary>
     private static (float Hp, float Attack) Zombies(Campaign campaign, ClsWaveDataSet waves, int day)

@@ -7,8 +7,8 @@ namespace Tarnhold.Game.Tests.Battle;
 [Collection(GameState.Name)]
 public sealed class ShippedBossTableTests
 {
-    /// <summary>From the spawner above the raised camera down to the core.</summary>
-    private const float BossDrop = 136;
+    /// <summary>From the boss spawner, just above the raised camera, down to the core.</summary>
+    private const float BossDrop = 108.8f;
 
     private static readonly ClsData.WaveBoss_Info[] Stages = Read();
 
