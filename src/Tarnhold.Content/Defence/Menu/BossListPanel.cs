@@ -21,6 +21,7 @@ public static class BossListPanel
     private static readonly Caption NextAdTicket = new("Advert ticket", "광고 입장권");
     private static readonly Caption TicketRule = new("A ticket is used only when the boss falls.", "입장권은 보스를 쓰러뜨렸을 때만 사용됩니다.");
     private static readonly Caption Start = new("Fight", "도전");
+    private static readonly Caption Parts = new("Parts", "부품");
 
     private static readonly Vector2 TileSize = new(360, 330);
 
@@ -56,6 +57,7 @@ public static class BossListPanel
             {
                 var index = Words("txtitem3Idx", "", Metrics.SmallText, new Vector2(120, 56), Palette.Core, bold: true, align: HAlign.Right);
                 index.At(100, 115).SetParent(tile, keepWorldPosition: false);
+                Text("PartsTitle", Parts, Metrics.SmallText - 4, new Vector2(180, 56), Palette.QuietText, align: HAlign.Left).At(-70, 115).SetParent(tile, keepWorldPosition: false);
                 partIndex = index.Require<Label>();
             }
             tile.At(-400 + k * 400, 10).SetParent(rewards, keepWorldPosition: false);
