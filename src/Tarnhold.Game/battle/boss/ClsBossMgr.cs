@@ -122,7 +122,7 @@ public sealed class ClsBossMgr : Component
     {
         while (true)
         {
-            var fun = ClsComFun.instance ?? throw new InvalidOperationException("no formatting helper is running");
+            var fun = ClsComFun.instance ?? throw new InvalidOperationException("no formatting component is running");
             txtBossPlayCnt.Text = BossPlayTime.Cnt_.ToString(Culture) + "+" + BossPlayTime.AdCnt_.ToString(Culture);
             txtBossPlayRestTime.Text = fun.Timedisplay(BossPlayTime.timeRest_);
             txtBossPlayRestTimeAd.Text = fun.Timedisplay(BossPlayTime.timeRestAD_);
