@@ -40,7 +40,7 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(0, ClsData.TIB.Single().Pos_);
         Assert.Equal(100, ClsData.G_LevelMode);
         Assert.False(ClsData.PlaySetting.FirstGame);
-        Assert.Equal((1, 90f), (ClsData.WaveBossPlay[0].Wave_, ClsData.WaveBossPlay[0].WTime_));
+        Assert.Equal((1, 40f), (ClsData.WaveBossPlay[0].Wave_, ClsData.WaveBossPlay[0].WTime_));
         Assert.True(ClsData.WaveBossPlay[139].Boss1EHP_ > 0);
         Assert.Equal("Turret Attack Increase", ClsData.G_Lang_S![1]);
         Assert.False(File.Exists(ErrorLog));

@@ -60,6 +60,7 @@ public static class MenuScene
         var quests = QuestPanel.Fill(quest, buttons);
         var coreInfo = MenuPanels.Frame("PanCoreInfo", CoreInfo, menu.MenuCoreInfoCloseClick);
         var bossList = MenuPanels.Frame("PanBossList", BossList, menu.MenuBossListCloseClick);
+        var bossMgr = BossListPanel.Build(bossList, buttons);
         var endList = MenuPanels.Frame("PanEndList", EndList, menu.MenuEndListCloseClick);
         var endless = EndListPanel.Build(endList, buttons);
         var tabs = TabBar.Build(menu, [home.BtnGamePlay, batch, turret, make, skill, quest]);
@@ -154,6 +155,7 @@ public static class MenuScene
             .With(making)
             .With(boardMgr)
             .With(endless)
+            .With(bossMgr)
             .With(new ClsWaveDataSet())
             .With(Results(home, waves, popups))
             .With(new ClsThInfo

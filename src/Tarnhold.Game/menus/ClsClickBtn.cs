@@ -1,4 +1,5 @@
 using Tarnhold.Engine.Scenes;
+using Tarnhold.Game.Battle.Boss;
 using Tarnhold.Game.State;
 
 namespace Tarnhold.Game.Menus;
@@ -57,10 +58,18 @@ public sealed class ClsClickBtn : Component
     public void BossListOpen()
     {
         ClsData.G_LevelMode = 120;
-        // joins ClsBossMgr.SetSliderInit when the boss list lands
+        ClsBossMgr.instance?.SetSliderInit();
         Menus.Mgr?.BossListOpen();
-        // joins ClsBossMgr.BossListPlay(true) when the boss list lands
+        ClsBossMgr.instance?.BossListPlay(1);
     }
+
+    public void BistListResetSlider(float SValue_) => ClsBossMgr.instance?.BossListReSet(SValue_);
+
+    public void BistListStartClick() => ClsBossMgr.instance?.BistListStartClick();
+
+    public void BossListDown() => ClsBossMgr.instance?.BossListDown();
+
+    public void BossListUp() => ClsBossMgr.instance?.BossListUp();
 
     public void EndListOpen()
     {

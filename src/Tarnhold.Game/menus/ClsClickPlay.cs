@@ -1,5 +1,6 @@
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Battle;
+using Tarnhold.Game.Battle.Boss;
 
 namespace Tarnhold.Game.Menus;
 
@@ -21,7 +22,7 @@ public sealed class ClsClickPlay : Component
     /// <summary>Picks the boss stage, as the boss list's slider does; the battle's zoom is not bound here.</summary>
     public void CameraSizeSlider(float SValue_)
     {
-        // joins ClsBossMgr.BossListReSet(SValue_) when the boss list lands
+        ClsBossMgr.instance?.BossListReSet(SValue_);
     }
 
     public void PlayStop()

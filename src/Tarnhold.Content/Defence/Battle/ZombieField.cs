@@ -16,11 +16,18 @@ public sealed class ZombieField
     public const string UnitsName = "Zombies";
 
     // Where the four wave spawners stand until the battle camera places them (see SpawnersAtViewEdge): beyond the
-    // widest view, 80 units up and down and 45 to each side. The boss spawner stays above the raised camera of a
-    // boss battle, 40 higher.
+    // widest view, 80 units up and down and 45 to each side.
     private const float Top = 92;
     private const float Side = 56;
-    private const float BossTop = 136;
+
+    /// <summary>The top of a boss battle's raised camera: its centre 40 units above the core, 60 each way.</summary>
+    private const float RaisedViewTop = 100;
+
+    /// <summary>
+    /// The boss spawner stands just above the raised view, so that a boss, whatever the spawn strip gives it, comes
+    /// into sight from its top edge at once.
+    /// </summary>
+    public const float BossTop = RaisedViewTop + Zombies.BossSize * 1.05f / 2 + 3;
 
     /// <summary>How thick the strip is in which a wave spawner places its units, across the edge it guards.</summary>
     public const float StripDepth = 6;

@@ -1,5 +1,6 @@
 using Tarnhold.Engine.Routines;
 using Tarnhold.Engine.Scenes;
+using Tarnhold.Game.Battle.Boss;
 using Tarnhold.Game.State;
 using static Tarnhold.Game.State.ClsData;
 
@@ -191,7 +192,8 @@ public sealed partial class ClsTHObjMgr
         PanBossList.SetActive(true);
         PanEndList.SetActive(false);
         PanPopupNextWave.SetActive(false);
-        // joins ClsBossMgr.instance.BossListReSet() and ClsBossMgr.instance.BossListPlay(1) when the boss list lands
+        ClsBossMgr.instance?.BossListReSet();
+        ClsBossMgr.instance?.BossListPlay(1);
     }
 
     /// <summary>The result popup's continue after an endless result: back to the endless list.</summary>

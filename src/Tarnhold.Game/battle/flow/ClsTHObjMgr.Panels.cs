@@ -1,5 +1,6 @@
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
+using Tarnhold.Game.Battle.Boss;
 using Tarnhold.Game.State;
 using Tarnhold.Game.Turrets;
 
@@ -90,7 +91,7 @@ public sealed partial class ClsTHObjMgr : Component
     /// <summary>Hides every menu panel and popup but the background, the information bars and the popup layer.</summary>
     public void MenuAllDisable()
     {
-        // joins ClsBossMgr.BossListPlay(false) when the boss list lands
+        ClsBossMgr.instance?.BossListPlay(0);
         foreach (var panel in (ReadOnlySpan<SceneObject>)[PanIsFirst, PanMenu, PanBatch, PanPopupMessage, PanTurret, PanMake, PanWaveInfo,
             PanCoreInfo, PanSkill, PanQuest, PanSetting, PanBossList, PanEndList, PanPopupNextWave, PanPopupLvlUPMsg, BtnGamePlay,
             PanPopupGameEnd])

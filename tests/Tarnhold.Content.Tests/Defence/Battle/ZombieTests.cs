@@ -120,10 +120,15 @@ public sealed class ZombieTests
     }
 
     [Fact]
-    public void Bosses_appear_out_of_sight_above_the_raised_camera()
+    public void Bosses_appear_out_of_sight_just_above_the_raised_camera()
     {
+        // A boss battle keeps its camera at size 60, 40 units up: its zoom slider is hidden.
         var boss = field.BossSpawner;
-        AssertOutOfSight([(boss.Object.LocalPosition, boss.RandomSpawnRange)], 80, 40, Zombies.BossSize * 1.05f / 2);
+        var biggest = Zombies.BossSize * 1.05f / 2;
+        AssertOutOfSight([(boss.Object.LocalPosition, boss.RandomSpawnRange)], 60, 40, biggest);
+        // A boss walks into view within a second, not after seconds off screen.
+        var below = boss.Object.LocalPosition.Y - boss.RandomSpawnRange.Y / 2 - biggest - (40 + 60);
+        Assert.InRange(below, 0, 4);
     }
 
     private static void AssertOutOfSight((Vector3 At, Vector2 Range)[] places, float size, float cameraY, float biggest)
