@@ -19,6 +19,7 @@ public static class BossListPanel
     private static readonly Caption Tickets = new("Boss tickets", "보스 입장권");
     private static readonly Caption NextTicket = new("Next ticket", "다음 입장권");
     private static readonly Caption NextAdTicket = new("Advert ticket", "광고 입장권");
+    private static readonly Caption WatchAdvert = new("Watch", "광고 보기");
     private static readonly Caption TicketRule = new("A ticket is used only when the boss falls.", "입장권은 보스를 쓰러뜨렸을 때만 사용됩니다.");
     private static readonly Caption Start = new("Fight", "도전");
     private static readonly Caption Parts = new("Parts", "부품");
@@ -59,6 +60,9 @@ public static class BossListPanel
                 index.At(100, 115).SetParent(tile, keepWorldPosition: false);
                 Text("PartsTitle", Parts, Metrics.SmallText - 4, new Vector2(180, 56), Palette.QuietText, align: HAlign.Left).At(-70, 115).SetParent(tile, keepWorldPosition: false);
                 partIndex = index.Require<Label>();
+                // The parts' turret drawn whole over its mount.
+                var (trim, head, _) = TurretLook.Layers(170);
+                image.WithChildren(trim, head).Add(new NumberedTurretLook { Mount = image.Require<Picture>(), Trim = trim.Require<Picture>(), Head = head.Require<Picture>(), Number = partIndex });
             }
             tile.At(-400 + k * 400, 10).SetParent(rewards, keepWorldPosition: false);
             tiles[k] = (image.Require<Picture>(), count.Require<Label>());
@@ -72,7 +76,8 @@ public static class BossListPanel
             ticketCount.At(380, 120),
             Text("NextTitle", NextTicket, Metrics.BodyText, new Vector2(700, 70), Palette.QuietText, align: HAlign.Left).At(-250, 20),
             restTime.At(380, 20),
-            Text("NextAdTitle", NextAdTicket, Metrics.BodyText, new Vector2(700, 70), Palette.QuietText, align: HAlign.Left).At(-250, -70),
+            Text("NextAdTitle", NextAdTicket, Metrics.BodyText, new Vector2(470, 70), Palette.QuietText, align: HAlign.Left).At(-365, -70),
+            Button("BtnBossAdView", WatchAdvert, clicks.BossAdView, Look.Quiet, new Vector2(250, Metrics.MinControl)).At(20, -70),
             restTimeAd.At(380, -70),
             Text("Rule", TicketRule, Metrics.SmallText - 4, new Vector2(1160, 56), Palette.QuietText).At(0, -155))
             .With(new ClsBossPlayInfo());

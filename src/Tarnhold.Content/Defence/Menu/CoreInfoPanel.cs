@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Tarnhold.Content.Defence.Battle;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Scenes;
@@ -96,7 +95,7 @@ public static class CoreInfoPanel
             slot.At(-360 + j * 115, -20).SetParent(members, keepWorldPosition: false);
             slots[j] = slot.Require<Picture>();
             numbers[j] = number.Require<Label>();
-            slot.Add(new SetMemberLook { Mount = slots[j], Trim = trim.Require<Picture>(), Head = head.Require<Picture>(), Number = numbers[j] });
+            slot.Add(new NumberedTurretLook { Mount = slots[j], Trim = trim.Require<Picture>(), Head = head.Require<Picture>(), Number = numbers[j] });
         }
         var reward = Words("txtRewardKind", "", Metrics.BodyText, new Vector2(780, 60), Palette.Text, bold: true, align: HAlign.Left);
         var applied = Words("txtNisReward", "", Metrics.BodyText, new Vector2(360, 60), Palette.Core, bold: true, align: HAlign.Right);
@@ -136,39 +135,5 @@ public sealed class PageMarks : Component
         // Any page but the core page and sets 2 to 4 shows the first sets.
         var shown = mgr.CoreInfoSubIdx is 0 or 2 or 3 or 4 ? mgr.CoreInfoSubIdx : 1;
         for (var i = 0; i < Tabs.Length; i++) Tabs[i].Checked = i == shown;
-    }
-}
-
-/// <summary>
-/// Draws a set member whole, as the board and the catalogue do: the mount that the set cell chose, and the type's trim
-/// in its grade's colour and its head, both under the mount's tint, so that a member not yet made stays dimmed.
-/// </summary>
-public sealed class SetMemberLook : Component
-{
-    private (string Number, Color Tint) shown = ("", default);
-
-    public required Picture Mount { get; init; }
-
-    public required Picture Trim { get; init; }
-
-    public required Picture Head { get; init; }
-
-    /// <summary>The member's turret number, as the set cell writes it under the picture.</summary>
-    public required Label Number { get; init; }
-
-    protected override void OnAfterFrame()
-    {
-        if ((Number.Text, Mount.Color) == shown) return;
-        shown = (Number.Text, Mount.Color);
-        var known = int.TryParse(Number.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var t) && (uint)t < 4 * TurretCatalogue.KindsPerGrade;
-        Trim.Object.SetActive(known);
-        Head.Object.SetActive(known && Turrets.HasWeapon(t % TurretCatalogue.KindsPerGrade));
-        if (!known) return;
-        var kind = "turret" + (t % TurretCatalogue.KindsPerGrade).ToString(CultureInfo.InvariantCulture);
-        Trim.Sprite = Art(kind + "_trim");
-        Trim.Color = Palette.Grades[t / TurretCatalogue.KindsPerGrade].Times(Mount.Color);
-        if (!Head.Object.ActiveSelf) return;
-        Head.Sprite = Art(kind + "_head");
-        Head.Color = Mount.Color;
     }
 }

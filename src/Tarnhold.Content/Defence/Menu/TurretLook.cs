@@ -81,3 +81,38 @@ public sealed class TurretLook : Component
         }
     }
 }
+
+/// <summary>
+/// Draws whole the turret whose number a label beside it shows (a set member, a boss reward's parts): the mount that
+/// its owner chose, and the type's trim in its grade's colour and its head, both under the mount's tint, so that a set
+/// member not yet made stays dimmed. Without a turret number only the mount shows.
+/// </summary>
+public sealed class NumberedTurretLook : Component
+{
+    private (string Number, Color Tint) shown = ("", default);
+
+    public required Picture Mount { get; init; }
+
+    public required Picture Trim { get; init; }
+
+    public required Picture Head { get; init; }
+
+    /// <summary>The turret number, as its owner writes it beside the picture.</summary>
+    public required Label Number { get; init; }
+
+    protected override void OnAfterFrame()
+    {
+        if ((Number.Text, Mount.Color) == shown) return;
+        shown = (Number.Text, Mount.Color);
+        var known = int.TryParse(Number.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var t) && (uint)t < 4 * TurretCatalogue.KindsPerGrade;
+        Trim.Object.SetActive(known);
+        Head.Object.SetActive(known && Turrets.HasWeapon(t % TurretCatalogue.KindsPerGrade));
+        if (!known) return;
+        var kind = "turret" + (t % TurretCatalogue.KindsPerGrade).ToString(CultureInfo.InvariantCulture);
+        Trim.Sprite = Art(kind + "_trim");
+        Trim.Color = Palette.Grades[t / TurretCatalogue.KindsPerGrade].Times(Mount.Color);
+        if (!Head.Object.ActiveSelf) return;
+        Head.Sprite = Art(kind + "_head");
+        Head.Color = Mount.Color;
+    }
+}
