@@ -141,6 +141,7 @@ public static class MenuScene
                 PanPopupNextWave = popups.PanPopupNextWave,
                 PanPopupGameEnd = popups.PanPopupGameEnd,
                 BtnGamePlay = home.BtnGamePlay,
+                PanPopupPause = popups.PanPopupPause,
                 PanPopUpPauseTitle = popups.PanPopUpPauseTitle,
                 PanPopUpBtnRestart = popups.PanPopUpBtnRestart,
                 PanPopUpBtnResume = popups.PanPopUpBtnResume,
@@ -176,7 +177,8 @@ public static class MenuScene
             .With(MenuArt.Registry())
             .WithChildren(music, effects));
 
-        scene.Add(new SceneObject("Clicks").With(buttons).With(menu).With(popupClicks).With(hub).With(turretClicks));
+        scene.Add(new SceneObject("Clicks").With(buttons).With(menu).With(popupClicks).With(hub).With(turretClicks)
+            .With(new PauseKey { Buttons = buttons }));
 
         scene.Add(new SceneObject("InterfaceSound")
             .With(new ClsSoundManager
@@ -238,4 +240,18 @@ public static class MenuScene
     }
 
     private static void ClickSound(Engine.Widgets.Pressable _) => ClsSoundManager.instance?.PlaySound("AClipBtn");
+}
+
+/// <summary>The back key during a running battle is the menu's pause button.</summary>
+public sealed class PauseKey : Component
+{
+    public required ClsClickBtn Buttons { get; init; }
+
+    protected override void OnFrame()
+    {
+        if (ClsData.G_IsPlay && World.Time.Scale > 0 && World.GetScene(Battle.BattleScene.Name) is not null && World.Input.WentDown(Engine.Input.Key.Escape))
+        {
+            Buttons.PlayerPauseClick();
+        }
+    }
 }

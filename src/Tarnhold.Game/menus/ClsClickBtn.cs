@@ -27,6 +27,9 @@ public sealed class ClsClickBtn : Component
         mgr.SetCoreInfo();
     }
 
+    /// <summary>The menu's pause: the time stops under the menu's pause popup.</summary>
+    public void PlayerPauseClick() => Menus.Mgr?.PauseTheGame();
+
     /// <summary>A tab of the skill panel: 1 money skills, 2 diamond skills, 3 active skills.</summary>
     public void SkillSubBtn(int SubIdx_) => Progression.ClsSkillMgr.instance?.SubBtnClick(SubIdx_);
 

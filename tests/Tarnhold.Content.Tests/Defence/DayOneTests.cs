@@ -59,4 +59,48 @@ public sealed class DayOneTests : IDisposable
         Assert.Equal(0, world.HookFailureCount);
         Assert.False(File.Exists(Path.Combine(folder, "Data", "ErrorLog.log")));
     }
+
+    [Fact]
+    public void The_back_key_pauses_a_running_battle_under_the_menus_pause_popup_and_its_resume_saves_and_goes_on()
+    {
+        ClsData.TIB = [];
+        ClsData.G_IsPlay = false;
+        var world = new World(new WorldOptions
+        {
+            App = new HeadlessApp { PersistentDataPath = folder, SystemCulture = CultureInfo.GetCultureInfo("en-US") },
+        });
+        GameContent.Install(world);
+        world.LoadSceneNow("TarnholdMenu");
+        world.Run(0.25);
+        world.FindComponent<ClsClickMenu>()!.MenuHowToPlayCloseClick();
+        var mgr = ClsTHObjMgr.instance!;
+
+        // In the menu the back key asks to quit; it pauses nothing.
+        world.Input.PostDown(Engine.Input.Key.Escape);
+        world.Step();
+        world.Input.PostUp(Engine.Input.Key.Escape);
+        world.Step();
+        Assert.Equal((1f, false), (world.Time.Scale, mgr.PanPopupPause!.ActiveSelf));
+        mgr.showGameEnd(false);
+
+        world.FindComponent<ClsClickBtn>()!.PlayerSailStart1();
+        world.Run(4);
+        world.Input.PostDown(Engine.Input.Key.Escape);
+        world.Step();
+        world.Input.PostUp(Engine.Input.Key.Escape);
+        world.Run(2);
+        var rest = ClsData.Wave_Info_Default.WRestTime_;
+        Assert.Equal((0f, true, true, false), (world.Time.Scale, mgr.PanPopupPause.ActiveInHierarchy, mgr.PanPopUpBtnResume.ActiveSelf, mgr.PanPopUpBtnRestart.ActiveSelf));
+        world.Run(3);
+        Assert.Equal(rest, ClsData.Wave_Info_Default.WRestTime_);
+
+        var raceFile = Path.Combine(folder, "Data") + ClsFile.RaceInfoFile.Name;
+        File.Delete(raceFile);
+        world.FindComponent<ClsClickPopup>()!.PlayerPauseStartClick();
+        world.Run(3);
+        Assert.Equal((1f, false), (world.Time.Scale, mgr.PanPopupPause.ActiveSelf));
+        Assert.True(ClsData.Wave_Info_Default.WRestTime_ < rest);
+        Assert.True(File.Exists(raceFile));
+        Assert.Equal(0, world.HookFailureCount);
+    }
 }

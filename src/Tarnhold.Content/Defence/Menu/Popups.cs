@@ -75,8 +75,12 @@ public sealed class Popups
         var pauseTitle = Words("PanPopUpPauseTitle", "", Metrics.TitleText, new Vector2(1000, 130), Palette.Text, bold: true);
         var restart = Button("PanPopUpBtnRestart", GiveUp, popup.StopPlay, Look.Quiet, new Vector2(440, 160));
         var resume = Button("PanPopUpBtnResume", Resume, popup.PlayerPauseStartClick, Look.Main, new Vector2(440, 160));
+        // The buttons that show stand side by side, centred: the pause shows only the resume button.
+        var choices = new SceneObject("Choices")
+            .With(new Row { Size = new Vector2(1000, 160), Spacing = 60, ChildAlignY = VAlign.Middle })
+            .WithChildren(restart, resume);
         var pause = Dimmed("PanPopupPause", new Vector2(1100, 620),
-            pauseTitle.At(0, 140), restart.At(-250, -160), resume.At(250, -160)).Hidden();
+            pauseTitle.At(0, 140), choices.At(0, -160)).Hidden();
 
         string[] names = ["NextWaveTitle", "NextWaveTitleImgS", "NextWaveTitleImgF", "NextWaveRewardImg", "NextWaveMsg", "NextWaveResultMsg",
             "NextWaveAdMsg", "NextWaveRAd", "NextWaveImg1", "NextWaveImg2", "NextWaveImg3", "NextWaveTxt1", "NextWaveTxt2", "NextWaveTxt3"];

@@ -173,9 +173,14 @@ public sealed partial class ClsTHObjMgr
         PanPopUpPauseTitle.Text = "PAUSE";
         PanPopUpBtnRestart.SetActive(false);
         PanPopUpBtnResume.SetActive(true);
+        PanPopupPause?.SetActive(true);
     }
 
-    public void PauseStartTheGame() => World.Time.Scale = 1;
+    public void PauseStartTheGame()
+    {
+        World.Time.Scale = 1;
+        PanPopupPause?.SetActive(false);
+    }
 
     public void AutoNextWave() => StartRoutine(AutoNextWaveName, IEAutoNextWave());
 

@@ -14,7 +14,9 @@ public sealed partial class ClsTHObjMgr : Component
 
     // The panels it shares with the menu's screens are declared with them (ClsTHObjMgr.Panels.cs).
 
-    // The pause popup's title and buttons.
+    // The pause popup, its title and buttons.
+    public SceneObject? PanPopupPause { get; init; }
+
     public required Label PanPopUpPauseTitle { get; init; }
 
     public required SceneObject PanPopUpBtnRestart { get; init; }
