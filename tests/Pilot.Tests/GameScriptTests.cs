@@ -55,11 +55,28 @@ public sealed class GameScriptTests : IDisposable
         Assert.Equal(["1", a[13], "0", "True"], after);
     }
 
+    [Theory]
+    [InlineData(false, 11)]
+    [InlineData(true, 12)]
+    public void Random_play_on_a_new_and_a_long_played_save_logs_no_error(bool veteran, int seed)
+    {
+        if (veteran)
+        {
+            var saves = Directory.CreateDirectory(Path.Combine(data, "Data")).FullName;
+            foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Fixtures", "veteran"), "*.icfg"))
+            {
+                File.Copy(file, Path.Combine(saves, Path.GetFileName(file)));
+            }
+        }
+
+        RunScript("monkey.pilot", seed);
+    }
+
     /// <summary>Runs a script of this folder through the built pilot; a failed command or an error-log line fails.</summary>
-    private string RunScript(string name)
+    private string RunScript(string name, int seed = 1)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in new[] { "exec", Path.Combine(AppContext.BaseDirectory, "Pilot.dll"), "--data", data, Path.Combine(AppContext.BaseDirectory, "Scripts", name) })
+        foreach (var a in new[] { "exec", Path.Combine(AppContext.BaseDirectory, "Pilot.dll"), "--data", data, "--seed", seed.ToString(CultureInfo.InvariantCulture), Path.Combine(AppContext.BaseDirectory, "Scripts", name) })
         {
             start.ArgumentList.Add(a);
         }
