@@ -25,11 +25,17 @@ public static class BattleDisplay
     private static readonly Caption Core = new("CORE", "코어");
     private static readonly Caption Endless = new("Hold out as long as you can", "최대한 오래 버티세요");
 
-    private const float PanelWidth = 1160;
+    public const float PanelWidth = 1160;
     private const float PanelHeight = 440;
+
+    /// <summary>The wave panel's centre across, in reference pixels from the screen's centre.</summary>
+    public const float PanelX = -70;
 
     // The wave panel hangs just under the menu's wallet bar, which stays in view during a battle.
     private const float TopY = 1280 - Menu.WalletBar.Height - 20 - PanelHeight / 2;
+
+    /// <summary>How far down from the screen's top edge the wallet bar and the wave panel under it hide the battle.</summary>
+    public const float CoverDepth = 1280 - (TopY - PanelHeight / 2);
 
     /// <summary>The screen object and the display component that drives it.</summary>
     public static (SceneObject Screen, ClsTHObjPlay Display) Build(ClsCamaraResize zoom, ClsClickPlay clicks)
@@ -63,7 +69,7 @@ public static class BattleDisplay
             rest.At(370, 50),
             goKill,
             playerInfo,
-            battleInfo).At(-70, TopY);
+            battleInfo).At(PanelX, TopY);
 
         var pause = IconButton("BtnPause", "icon_pause", clicks.PanPauseShow).At(630, TopY + 145);
 

@@ -23,11 +23,23 @@ public sealed class ZombieField
     /// <summary>The top of a boss battle's raised camera: its centre 40 units above the core, 60 each way.</summary>
     private const float RaisedViewTop = 100;
 
+    // The raised camera spreads its 120 units over the screen's 2560 reference pixels.
+    private const float RaisedPixelsPerUnit = 2560f / 120;
+
+    // Half the largest boss (drawn up to 5% larger) and half the depth of the boss spawner's strip.
+    private const float BossHalf = Zombies.BossSize * 1.05f / 2;
+    private const float BossStripDepth = 4;
+
     /// <summary>
-    /// The boss spawner stands just above the raised view, so that a boss, whatever the spawn strip gives it, comes
-    /// into sight from its top edge at once.
+    /// The boss spawner stands behind the wave panel at the top of the raised view, as low as a boss still hides
+    /// there whole: a boss comes down from the top, out from under the panel at once, and never pops into view.
     /// </summary>
-    public const float BossTop = RaisedViewTop + Zombies.BossSize * 1.05f / 2 + 3;
+    public const float BossTop = RaisedViewTop - BattleDisplay.CoverDepth / RaisedPixelsPerUnit + BossHalf + BossStripDepth / 2 + 0.3f;
+
+    /// <summary>Across, the boss spawner keeps its bosses within the panel's width.</summary>
+    public const float BossX = BattleDisplay.PanelX / RaisedPixelsPerUnit;
+
+    public const float BossStripWidth = BattleDisplay.PanelWidth / RaisedPixelsPerUnit - 2 * BossHalf - 1;
 
     /// <summary>How thick the strip is in which a wave spawner places its units, across the edge it guards.</summary>
     public const float StripDepth = 6;
@@ -67,7 +79,7 @@ public sealed class ZombieField
             Spawner("SpawnLeft", -Side, 0, new Vector2(StripDepth, 2 * Top)),
             Spawner("SpawnRight", Side, 0, new Vector2(StripDepth, 2 * Top)),
         ];
-        var boss = Place(new SpawnManagerBoss { TfParent = units, RandomSpawnRange = new Vector2(50, 4) }, "SpawnBoss", 0, BossTop);
+        var boss = Place(new SpawnManagerBoss { TfParent = units, RandomSpawnRange = new Vector2(BossStripWidth, BossStripDepth) }, "SpawnBoss", BossX, BossTop);
         var root = new SceneObject("Field").WithChildren(
             units,
             spawners[0].Object, spawners[1].Object, spawners[2].Object, spawners[3].Object,

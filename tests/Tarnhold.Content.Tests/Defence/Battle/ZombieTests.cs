@@ -120,15 +120,24 @@ public sealed class ZombieTests
     }
 
     [Fact]
-    public void Bosses_appear_out_of_sight_just_above_the_raised_camera()
+    public void Bosses_appear_hidden_under_the_wave_panel_and_come_out_from_under_it_at_once()
     {
-        // A boss battle keeps its camera at size 60, 40 units up: its zoom slider is hidden.
+        // A boss battle keeps its camera at size 60, 40 units up (its zoom slider is hidden): 2560 reference pixels
+        // over 120 units. The wallet bar and the wave panel hide the top of the screen across the panel's width.
+        const float PixelsPerUnit = 2560f / 120;
+        var coverBottom = 100 - BattleDisplay.CoverDepth / PixelsPerUnit;
+        var coverLeft = (BattleDisplay.PanelX - BattleDisplay.PanelWidth / 2) / PixelsPerUnit;
+        var coverRight = (BattleDisplay.PanelX + BattleDisplay.PanelWidth / 2) / PixelsPerUnit;
         var boss = field.BossSpawner;
-        var biggest = Zombies.BossSize * 1.05f / 2;
-        AssertOutOfSight([(boss.Object.LocalPosition, boss.RandomSpawnRange)], 60, 40, biggest);
-        // A boss walks into view within a second, not after seconds off screen.
-        var below = boss.Object.LocalPosition.Y - boss.RandomSpawnRange.Y / 2 - biggest - (40 + 60);
-        Assert.InRange(below, 0, 4);
+        var (at, range) = (boss.Object.LocalPosition, boss.RandomSpawnRange);
+        var half = Zombies.BossSize * 1.05f / 2;
+
+        // Every place the strip can give keeps the whole boss under the cover...
+        Assert.True(at.X - range.X / 2 - half >= coverLeft && at.X + range.X / 2 + half <= coverRight, "a boss shows beside the panel");
+        Assert.True(at.Y - range.Y / 2 - half >= coverBottom, "a boss shows under the panel as it appears");
+        Assert.True(at.Y + range.Y / 2 + half <= 100, "a boss stands above the view");
+        // ...and it comes out from under it within a step or two of walking down.
+        Assert.InRange(at.Y - range.Y / 2 - half - coverBottom, 0, 1);
     }
 
     private static void AssertOutOfSight((Vector3 At, Vector2 Range)[] places, float size, float cameraY, float biggest)
