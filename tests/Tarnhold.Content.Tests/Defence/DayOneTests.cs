@@ -20,8 +20,8 @@ public sealed class DayOneTests : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
-    [Fact]
-    public void Day_one_plays_to_a_single_result_with_zombies_killed_and_no_error()
+    /// <summary>The menu of a first start, its how-to-play closed.</summary>
+    private World FirstStart()
     {
         ClsData.TIB = [];
         ClsData.G_IsPlay = false;
@@ -33,6 +33,13 @@ public sealed class DayOneTests : IDisposable
         world.LoadSceneNow("TarnholdMenu");
         world.Run(0.25);
         world.FindComponent<ClsClickMenu>()!.MenuHowToPlayCloseClick();
+        return world;
+    }
+
+    [Fact]
+    public void Day_one_plays_to_a_single_result_with_zombies_killed_and_no_error()
+    {
+        var world = FirstStart();
         world.Step();
         Assert.Equal(1, ClsData.RaceInfo.Wave);
         var money = ClsData.GameInfo.Money;
@@ -63,16 +70,7 @@ public sealed class DayOneTests : IDisposable
     [Fact]
     public void The_back_key_pauses_a_running_battle_under_the_menus_pause_popup_and_its_resume_saves_and_goes_on()
     {
-        ClsData.TIB = [];
-        ClsData.G_IsPlay = false;
-        var world = new World(new WorldOptions
-        {
-            App = new HeadlessApp { PersistentDataPath = folder, SystemCulture = CultureInfo.GetCultureInfo("en-US") },
-        });
-        GameContent.Install(world);
-        world.LoadSceneNow("TarnholdMenu");
-        world.Run(0.25);
-        world.FindComponent<ClsClickMenu>()!.MenuHowToPlayCloseClick();
+        var world = FirstStart();
         var mgr = ClsTHObjMgr.instance!;
 
         // In the menu the back key asks to quit; it pauses nothing.
