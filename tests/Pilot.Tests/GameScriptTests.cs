@@ -55,21 +55,38 @@ public sealed class GameScriptTests : IDisposable
         Assert.Equal(["1", a[13], "0", "True"], after);
     }
 
+    [Fact]
+    public void A_long_played_save_shows_its_scores_and_its_settings_go_to_the_cloud_and_come_back()
+    {
+        CopyVeteran();
+        var output = RunScript("services.pilot");
+        Assert.Contains("BestDay/Row0/Score\t164", output, StringComparison.Ordinal);
+        Assert.Contains("BestKills/Row0/Score\t5,023", output, StringComparison.Ordinal);
+        var a = Answers(string.Join('\n', output.Split('\n').Where(l => l.Contains(" = ", StringComparison.Ordinal))));
+        Assert.Equal(["Saved the cloud data.", "1", "Loaded the cloud's data.", "0", "클라우드의 자료를 로드하였습니다.", "1"], a);
+
+        // A file where the cloud folder goes: the save ends with the failed texts.
+        Directory.Delete(Path.Combine(data, "Cloud"), recursive: true);
+        File.WriteAllText(Path.Combine(data, "Cloud"), "");
+        Assert.Equal(["Load Cloud Error", "An error saving the Data in the cloud.", "0"], Answers(RunScript("services-blocked.pilot")));
+    }
+
     [Theory]
     [InlineData(false, 11)]
     [InlineData(true, 12)]
     public void Random_play_on_a_new_and_a_long_played_save_logs_no_error(bool veteran, int seed)
     {
-        if (veteran)
-        {
-            var saves = Directory.CreateDirectory(Path.Combine(data, "Data")).FullName;
-            foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Fixtures", "veteran"), "*.icfg"))
-            {
-                File.Copy(file, Path.Combine(saves, Path.GetFileName(file)));
-            }
-        }
-
+        if (veteran) CopyVeteran();
         RunScript("monkey.pilot", seed);
+    }
+
+    private void CopyVeteran()
+    {
+        var saves = Directory.CreateDirectory(Path.Combine(data, "Data")).FullName;
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Fixtures", "veteran"), "*.icfg"))
+        {
+            File.Copy(file, Path.Combine(saves, Path.GetFileName(file)));
+        }
     }
 
     /// <summary>Runs a script of this folder through the built pilot; a failed command or an error-log line fails.</summary>

@@ -39,7 +39,7 @@ public sealed class PilotSession : IDisposable
         CultureInfo.CurrentCulture = culture;
         CultureInfo.CurrentUICulture = culture;
         Clock = new PilotClock(options.Start ?? DateTime.Now);
-        app = new HeadlessApp { PersistentDataPath = DataDir, SystemCulture = culture };
+        app = new HeadlessApp { PersistentDataPath = DataDir, SystemCulture = culture, LeaderboardScreen = Tarnhold.Content.LeaderboardScreen.Open };
         text = new WindowText(log);
         World = new World(new WorldOptions
         {

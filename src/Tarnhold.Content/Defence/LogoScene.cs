@@ -3,6 +3,7 @@ using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
+using Tarnhold.Game.Menus;
 using Tarnhold.Game.State;
 using static Tarnhold.Content.Theme.Ui;
 
@@ -48,14 +49,14 @@ public static class LogoScene
                 bar.At(0, -60))).At(0, -600);
 
         var versionDesc = new Label { Text = "", FontSize = Metrics.BodyText, Size = new Vector2(900, 300), Color = Palette.QuietText, Wrap = true, ShrinkToFit = true };
-        var btnVersionCancel = Button("btnVersionCancel", Later, static () => { }, Look.Quiet, new Vector2(380, 150), Lang).At(-220, -250);
+        var btnVersionCancel = Button("btnVersionCancel", Later, clicks.PopUpCloseClick, Look.Quiet, new Vector2(380, 150), Lang).At(-220, -250);
         var panVersion = Group("PanVersion",
             Box("Dim", new Vector2(1440, 2560), Palette.Outline.WithAlpha(0.8f), blocks: true),
             Panel("Card", new Vector2(1100, 820),
                 Text("Title", NewVersion, Metrics.TitleText * 0.8f, new Vector2(960, 110), Palette.Text, bold: true, source: Lang).At(0, 300),
                 new SceneObject("VersionDesc").With(versionDesc).At(0, 40),
                 btnVersionCancel,
-                Button("btnVersionOk", Upgrade, static () => { }, Look.Main, new Vector2(380, 150), Lang).At(220, -250)));
+                Button("btnVersionOk", Upgrade, clicks.PopUpVersionClick, Look.Main, new Vector2(380, 150), Lang).At(220, -250)));
 
         scene.Add(Screen("Canvas", 0,
             Ground(),
@@ -78,8 +79,11 @@ public static class LogoScene
                 txtStartClick = txtStartClick,
                 VersionDesc = versionDesc,
             })
+            .With(new StoreVersion { PanVersion = panVersion, VersionDesc = versionDesc, btnVersionCancel = btnVersionCancel })
             .With(new LoadingSceneManager { progressBar = fill })
-            .With(clicks));
+            .With(clicks)
+            .With(new VersionCheckAtStart()));
+        scene.Add(new SceneObject("GameServices").With(new GameServicesManager()));
     }
 
     /// <summary>The dark crossroads with the outpost's light pooled in the middle.</summary>
@@ -108,4 +112,10 @@ public static class LogoScene
         }
         return walkers;
     }
+}
+
+/// <summary>The logo scene asks for the newest version once, as it opens.</summary>
+public sealed class VersionCheckAtStart : Component
+{
+    protected override void OnFirstFrame() => ClsLogo.instance?.VersionCheck();
 }

@@ -45,7 +45,8 @@ public static class MenuScene
 
         var ground = LogoScene.Ground();
         var home = HomeScreen.Build(buttons, menu);
-        var settings = SettingsPanel.Build(buttons, menu);
+        var cloud = CloudPopup.Build(out var cloudPopup);
+        var settings = SettingsPanel.Build(buttons, menu, cloud);
         var waves = MenuPanels.WaveSelector(buttons, menu, out _);
         var howToPlay = MenuPanels.HowToPlayPanel(menu);
         var batch = MenuPanels.Frame("PanBatch", Board);
@@ -83,7 +84,7 @@ public static class MenuScene
         canvas.Add(new BattleHides { Targets = [ground, home.PanPlayerInfo1] });
         scene.Add(canvas);
         scene.Add(skillButtons.Layer);
-        scene.Add(Screen("PopupLayer", PopupOrder, panPopup));
+        scene.Add(Screen("PopupLayer", PopupOrder, panPopup, cloudPopup));
 
         SoundClip Clip(string name) => world.Audio.Find(name) ?? throw new InvalidOperationException($"No sound is called \"{name}\".");
         var music = new SceneObject("Music").With(new AudioSource { Loop = true });
@@ -151,6 +152,7 @@ public static class MenuScene
             .With(skillMgr)
             .With(quests)
             .With(new PromoAD())
+            .With(cloud)
             .With(catalogue)
             .With(coreInfoMgr)
             .With(making)
@@ -177,6 +179,8 @@ public static class MenuScene
             .With(MenuArt.Registry())
             .WithChildren(music, effects));
 
+        // The services' manager lives on from the first scene that holds one; started here, this one is it.
+        scene.Add(new SceneObject("GameServices").With(new GameServicesManager()));
         scene.Add(new SceneObject("Clicks").With(buttons).With(menu).With(popupClicks).With(hub).With(turretClicks)
             .With(new PauseKey { Buttons = buttons }));
 

@@ -1,13 +1,19 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Reflection;
+using Tarnhold.Content;
 using Tarnhold.Engine.Platform;
 
 namespace Tarnhold.Desktop.Host;
 
-/// <summary>The operating system as the game sees it: version, language, data folder, web pages, adverts, quitting.</summary>
-internal sealed class DesktopApp(string dataFolder, CultureInfo systemCulture) : IAppHost
+/// <summary>
+/// The operating system as the game sees it: version, language, data folder, web pages, adverts, the remote
+/// database, the local game services and quitting.
+/// </summary>
+internal sealed class DesktopApp(string dataFolder, CultureInfo systemCulture, HostSettings settings) : IAppHost
 {
+    public DesktopApp(string dataFolder, CultureInfo systemCulture) : this(dataFolder, systemCulture, new HostSettings()) { }
+
     public string Version { get; } = ReadVersion();
 
     public CultureInfo SystemCulture { get; } = systemCulture;
@@ -17,6 +23,17 @@ internal sealed class DesktopApp(string dataFolder, CultureInfo systemCulture) :
     public string DataPath { get; } = AppContext.BaseDirectory;
 
     public IAdverts Adverts { get; } = new DesktopAdverts();
+
+    public HostSettings Settings { get; } = settings;
+
+    public IRemoteDatabase RemoteDatabase { get; } = new HttpRemoteDatabase();
+
+    /// <summary>Signed in as the operating system's user; the boards and slots live in the data folder unless set.</summary>
+    public IGameServices GameServices { get; } = new LocalGameServices(
+        Path.Combine(dataFolder, LocalFiles.Leaderboards),
+        settings.CloudFolder.Length > 0 ? settings.CloudFolder : Path.Combine(dataFolder, LocalFiles.Cloud),
+        Environment.UserName,
+        LeaderboardScreen.Open);
 
     /// <summary>Set once the game asked to close; the host runs the quit hooks and exits.</summary>
     public bool QuitAsked { get; private set; }

@@ -53,7 +53,7 @@ internal static class Launcher
 
         using var fonts = new FontSet();
         var measure = new SkiaTextMeasure(fonts);
-        var app = new DesktopApp(folder, CultureInfo.CurrentCulture);
+        var app = new DesktopApp(folder, CultureInfo.CurrentCulture, ServiceSettings.Load(folder, log));
         var world = new World(new WorldOptions
         {
             Culture = CultureInfo.CurrentCulture,

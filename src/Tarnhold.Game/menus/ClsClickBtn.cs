@@ -112,6 +112,13 @@ public sealed class ClsClickBtn : Component
         Menus.Results?.WaveReSetOK();
     }
 
+    /// <summary>Reports both scores, then opens the leaderboard screen; each signs in first when nobody is signed in.</summary>
+    public void BtnLeaderBoardClick()
+    {
+        GameServicesManager.instance?.ReportLeaderBoard();
+        GameServicesManager.instance?.ShowLeaderboardUI();
+    }
+
     public void BtnGameQuitClick() => Menus.Mgr?.showGameEnd(true);
 
     public void showGameEnd(bool flag_) => Menus.Mgr?.showGameEnd(flag_);

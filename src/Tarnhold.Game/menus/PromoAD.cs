@@ -11,8 +11,8 @@ namespace Tarnhold.Game.Menus;
 /// </summary>
 public sealed class PromoAD : Component
 {
-    /// <summary>The game's name at the advertising service.</summary>
-    public const string PROMOadAndrioid_game_id = "tarnhold";
+    /// <summary>The game's name at the advertising service: the host's setting.</summary>
+    public string PROMOadAndrioid_game_id => World.App.Settings.AdvertGameId;
 
     public const string PROMOadvideo_id = "video";
 

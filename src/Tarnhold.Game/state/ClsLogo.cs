@@ -10,7 +10,7 @@ namespace Tarnhold.Game.State;
 /// The first scene's manager: process-wide settings and the data folder, then the logo for a second, then the
 /// start panel with its blinking text.
 /// </summary>
-public sealed class ClsLogo : Component
+public sealed partial class ClsLogo : Component
 {
     public static ClsLogo? instance { get => Singleton.Live(field); private set; }
 
@@ -24,11 +24,11 @@ public sealed class ClsLogo : Component
     public required SceneObject txtStartClick { get; init; }
     public required Label VersionDesc { get; init; }
 
-    /// <summary>The remote database's address, for the version check.</summary>
-    public string RemoteDbPath { get; set; } = "";
+    /// <summary>The remote database's address, for the version check; the host's setting unless the scene sets one.</summary>
+    public string? RemoteDbPath { get; set; }
 
-    /// <summary>The product's store page, opened by the upgrade panel.</summary>
-    public string Appurl { get; set; } = "";
+    /// <summary>The product's store page, opened by the upgrade panel; the host's setting unless the scene sets one.</summary>
+    public string? Appurl { get; set; }
 
     public string IOSurl { get; set; } = "";
 
@@ -38,6 +38,8 @@ public sealed class ClsLogo : Component
     {
         // A second copy destroys its object but still sets up the process, as the first one would.
         if (Singleton.Claim(instance, this)) instance = this;
+        RemoteDbPath ??= World.App.Settings.RemoteDatabase;
+        Appurl ??= World.App.Settings.StorePage;
         World.Time.NeverSleep = true;
         World.Time.TargetFrameRate = 60;
         ClsData.G_RootPAthpersistentDataPath = World.App.PersistentDataPath + "/Data";

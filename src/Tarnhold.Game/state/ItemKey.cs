@@ -19,9 +19,16 @@ public static class ItemKey
     // Letters and digits only, so a made key can be copied into the setting without quoting (about 95 bits).
     private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
-    /// <summary>The game's key: the environment's setting, else the data folder's key file, made there if missing.</summary>
-    public static string Resolve() =>
-        Resolve(Environment.GetEnvironmentVariable(EnvironmentName), ClsData.G_RootPAthpersistentDataPath);
+    /// <summary>
+    /// The game's key: the environment's setting, else the host's, else the data folder's key file, made there if
+    /// missing.
+    /// </summary>
+    public static string Resolve()
+    {
+        var setting = Environment.GetEnvironmentVariable(EnvironmentName);
+        if (string.IsNullOrEmpty(setting)) setting = Engine.Scenes.World.Current?.App.Settings.ItemKey;
+        return Resolve(setting, ClsData.G_RootPAthpersistentDataPath);
+    }
 
     /// <summary>The key from a setting (null or empty when unset), else from the key file in the folder.</summary>
     public static string Resolve(string? setting, string dataFolder)

@@ -21,6 +21,7 @@ public sealed class HomeScreen
     private static readonly Caption Settings = new("Settings", "설정");
     private static readonly Caption HowToPlay = new("How to play", "게임 방법");
     private static readonly Caption Quit = new("Quit", "종료");
+    private static readonly Caption Rankings = new("Rankings", "순위");
 
     private HomeScreen() { }
 
@@ -60,9 +61,10 @@ public sealed class HomeScreen
             Button("BtnStart", Start, buttons.PlayerSailStart1, Look.Main, new Vector2(820, 210)).At(0, -380),
             Button("BtnBossList", Boss, buttons.BossListOpen, Look.Quiet, new Vector2(620, 160)).At(-330, -620),
             Button("BtnEndList", Endless, buttons.EndListOpen, Look.Quiet, new Vector2(620, 160)).At(330, -620),
-            Button("BtnSetting", Settings, menu.MenuSetClick, Look.Quiet, new Vector2(420, 130)).At(-450, -830),
-            Button("BtnHowToPlay", HowToPlay, buttons.BtnHowTPlayClick, Look.Quiet, new Vector2(420, 130)).At(0, -830),
-            Button("BtnQuit", Quit, buttons.BtnGameQuitClick, Look.Quiet, new Vector2(420, 130)).At(450, -830));
+            Button("BtnSetting", Settings, menu.MenuSetClick, Look.Quiet, new Vector2(320, 130)).At(-507, -830),
+            Button("BtnLeaderBoard", Rankings, buttons.BtnLeaderBoardClick, Look.Quiet, new Vector2(320, 130)).At(-169, -830),
+            Button("BtnHowToPlay", HowToPlay, buttons.BtnHowTPlayClick, Look.Quiet, new Vector2(320, 130)).At(169, -830),
+            Button("BtnQuit", Quit, buttons.BtnGameQuitClick, Look.Quiet, new Vector2(320, 130)).At(507, -830));
         return new HomeScreen
         {
             PanPlayerInfo1 = card,

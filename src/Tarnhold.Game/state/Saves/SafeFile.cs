@@ -1,3 +1,5 @@
+using Tarnhold.Engine.Platform;
+
 namespace Tarnhold.Game.State.Saves;
 
 /// <summary>
@@ -6,26 +8,9 @@ namespace Tarnhold.Game.State.Saves;
 /// </summary>
 public static class SafeFile
 {
-    public static void WriteAll(string path, byte[] bytes) => WriteAll(path, s => s.Write(bytes));
+    public static void WriteAll(string path, byte[] bytes) => FileWrite.Atomically(path, bytes);
 
-    public static void WriteAll(string path, Action<Stream> write)
-    {
-        var tmp = path + ".tmp";
-        try
-        {
-            using (var file = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                write(file);
-                file.Flush(flushToDisk: true);
-            }
-            File.Move(tmp, path, overwrite: true);
-        }
-        catch
-        {
-            Remove(tmp);
-            throw;
-        }
-    }
+    public static void WriteAll(string path, Action<Stream> write) => FileWrite.Atomically(path, write);
 
     /// <summary>
     /// Keeps the bytes of a file that could not be read beside it as NAME.damaged, so that the next save does not
@@ -49,31 +34,15 @@ public static class SafeFile
         }
         catch (IOException) when (File.Exists(kept))
         {
-            Remove(tmp);
+            FileWrite.TryDelete(tmp);
             return false;
         }
         catch
         {
-            Remove(tmp);
+            FileWrite.TryDelete(tmp);
             throw;
         }
     }
 
     public static string DamagedPath(string path) => path + ".damaged";
-
-    private static void Remove(string tmp)
-    {
-        try
-        {
-            File.Delete(tmp);
-        }
-        catch (IOException)
-        {
-            // The failure that brought us here is the one worth reporting.
-        }
-        catch (UnauthorizedAccessException)
-        {
-            // As above.
-        }
-    }
 }
