@@ -49,14 +49,15 @@ public static class LogoScene
                 bar.At(0, -60))).At(0, -600);
 
         var versionDesc = new Label { Text = "", FontSize = Metrics.BodyText, Size = new Vector2(900, 300), Color = Palette.QuietText, Wrap = true, ShrinkToFit = true };
-        var btnVersionCancel = Button("btnVersionCancel", Later, clicks.PopUpCloseClick, Look.Quiet, new Vector2(380, 150), Lang).At(-220, -250);
+        // The upgrade panel speaks the play settings' language, which its check reads before it asks.
+        var btnVersionCancel = Button("btnVersionCancel", Later, clicks.PopUpCloseClick, Look.Quiet, new Vector2(380, 150), LanguageSource.Settings).At(-220, -250);
         var panVersion = Group("PanVersion",
             Box("Dim", new Vector2(1440, 2560), Palette.Outline.WithAlpha(0.8f), blocks: true),
             Panel("Card", new Vector2(1100, 820),
-                Text("Title", NewVersion, Metrics.TitleText * 0.8f, new Vector2(960, 110), Palette.Text, bold: true, source: Lang).At(0, 300),
+                Text("Title", NewVersion, Metrics.TitleText * 0.8f, new Vector2(960, 110), Palette.Text, bold: true, source: LanguageSource.Settings).At(0, 300),
                 new SceneObject("VersionDesc").With(versionDesc).At(0, 40),
                 btnVersionCancel,
-                Button("btnVersionOk", Upgrade, clicks.PopUpVersionClick, Look.Main, new Vector2(380, 150), Lang).At(220, -250)));
+                Button("btnVersionOk", Upgrade, clicks.PopUpVersionClick, Look.Main, new Vector2(380, 150), LanguageSource.Settings).At(220, -250)));
 
         scene.Add(Screen("Canvas", 0,
             Ground(),
@@ -82,7 +83,7 @@ public static class LogoScene
             .With(new StoreVersion { PanVersion = panVersion, VersionDesc = versionDesc, btnVersionCancel = btnVersionCancel })
             .With(new LoadingSceneManager { progressBar = fill })
             .With(clicks)
-            .With(new VersionCheckAtStart()));
+            .With(new VersionCheckAtStart { PanVersion = panVersion }));
         scene.Add(new SceneObject("GameServices").With(new GameServicesManager()));
     }
 
@@ -114,8 +115,22 @@ public static class LogoScene
     }
 }
 
-/// <summary>The logo scene asks for the newest version once, as it opens.</summary>
+/// <summary>
+/// The logo scene asks for the newest version once, as it opens. Its panel speaks the player's language: the play
+/// settings' choice when their file reads, else the system's, as a first start would pick.
+/// </summary>
 public sealed class VersionCheckAtStart : Component
 {
-    protected override void OnFirstFrame() => ClsLogo.instance?.VersionCheck();
+    public required SceneObject PanVersion { get; init; }
+
+    protected override void OnFirstFrame()
+    {
+        ClsData.PlaySetting.LangSelect = ClsFile.PlaySettingFile.TryPeek(out var saved)
+            ? saved.LangSelect
+            : World.App.SystemCulture.TwoLetterISOLanguageName == "ko" ? 1 : 0;
+        var captions = new List<Localized>();
+        PanVersion.GetAllInChildren(captions, includeInactive: true);
+        foreach (var caption in captions) caption.Refresh();
+        ClsLogo.instance?.VersionCheck();
+    }
 }

@@ -34,11 +34,12 @@ public sealed class Localized : Component
         ? world.App.SystemCulture.TwoLetterISOLanguageName == "ko"
         : ClsData.PlaySetting.LangSelect == 1;
 
-    protected override void OnCreated() => Apply();
+    protected override void OnCreated() => Refresh();
 
-    protected override void OnFirstFrame() => Apply();
+    protected override void OnFirstFrame() => Refresh();
 
-    private void Apply()
+    /// <summary>Shows the caption in the language that its source holds now.</summary>
+    public void Refresh()
     {
         if (Object.Get<Label>() is { } label) label.Text = Caption.In(IsKorean(World, Source));
     }

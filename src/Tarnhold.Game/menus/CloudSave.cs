@@ -20,7 +20,16 @@ public sealed class CloudSave : Component
     [
         "LcP5GkPse7db8mSgKct7hZE.icfg",
         "iop4RswS7XcBzq8Bmkd9MgfZE.icfg",
-        .. Enumerable.Range(1, 10).Select(i => "RgSz5lPeRhu8Lkv3ouNx5SZE" + i.ToString("00", CultureInfo.InvariantCulture) + ".icfg"),
+        "RgSz5lPeRhu8Lkv3ouNx5SZE01.icfg",
+        "RgSz5lPeRhu8Lkv3ouNx5SZE02.icfg",
+        "RgSz5lPeRhu8Lkv3ouNx5SZE03.icfg",
+        "RgSz5lPeRhu8Lkv3ouNx5SZE04.icfg",
+        "RgSz5lPeRhu8Lkv3ouNx5SZE05.icfg",
+        "RgSz5lPeRhu8Lkv3ouNx5SZE06.icfg",
+        "RgSz5lPeRhu8Lkv3ouNx5SZE07.icfg",
+        "RgSz5lPeRhu8Lkv3ouNx5SZE08.icfg",
+        "RgSz5lPeRhu8Lkv3ouNx5SZE09.icfg",
+        "RgSz5lPeRhu8Lkv3ouNx5SZE10.icfg",
     ];
 
     /// <summary>The step after the last slot, and the step of a failed transfer.</summary>

@@ -59,6 +59,26 @@ public sealed class SaveFile<T>
 
     private World? loadedIn;
 
+    /// <summary>
+    /// The file's value when it reads, without taking it in, logging or keeping anything: a look for a scene that
+    /// runs before the game loads the file.
+    /// </summary>
+    public bool TryPeek(out T value)
+    {
+        value = default!;
+        try
+        {
+            var bytes = File.ReadAllBytes(Path);
+            if (bytes.Length == 0) return false;
+            value = Shape.Decode(bytes);
+            return true;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
+
     public void Save() => LogMgr.Try(SaveFailed, () => SafeFile.WriteAll(Path, Shape.Encode(Get())));
 
     public void Init()
