@@ -23,6 +23,9 @@ public interface IAppHost
 
     /// <summary>Asks the host to close after this frame, running the quit hooks.</summary>
     void Quit();
+
+    /// <summary>Whether the system's pointer shows over the window; a game that draws its own hides it.</summary>
+    bool CursorVisible { get; set; }
 }
 
 /// <summary>A host with no window: a temporary data folder, the invariant language, adverts and quits recorded.</summary>
@@ -47,4 +50,6 @@ public sealed class HeadlessApp : IAppHost
     public void OpenUrl(string url) => OpenedUrls.Add(url);
 
     public void Quit() => QuitAsked = true;
+
+    public bool CursorVisible { get; set; } = true;
 }

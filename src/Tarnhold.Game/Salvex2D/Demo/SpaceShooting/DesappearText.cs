@@ -1,0 +1,28 @@
+using Tarnhold.Engine.Scenes;
+using Tarnhold.Engine.Widgets;
+
+/// <summary>A text that fades out after a delay and then goes.</summary>
+public sealed class DesappearText : Component
+{
+    public float DisappearAfterSeconds = 2;
+
+    /// <summary>Alpha lost a second.</summary>
+    public float DisappearSpeed_sec = 1;
+
+    public Label? MainText;
+    public float startedTime;
+
+    protected override void OnFirstFrame()
+    {
+        MainText = Get<Label>() ?? Object.GetInChildren<Label>();
+        startedTime = (float)World.Time.Now;
+    }
+
+    protected override void OnFrame()
+    {
+        if (MainText is null || World.Time.Now < startedTime + DisappearAfterSeconds) return;
+        var a = MainText.Color.Alpha - World.Time.Delta * DisappearSpeed_sec;
+        MainText.Color = MainText.Color.WithAlpha(Math.Max(0, a));
+        if (a <= 0) Object.Destroy();
+    }
+}
