@@ -72,3 +72,16 @@ public sealed class DamageSound : Component
         if (setting.SoundEffect && World.Audio.Find("space-damage") is { } clip) World.Audio.Play(clip, Math.Clamp(setting.SoundVolume, 0, 1), loop: false);
     }
 }
+
+/// <summary>A hint for the game's own keys, which the test bench does not use.</summary>
+public sealed class HiddenOnBench : Component
+{
+    private Tarnhold.Engine.Widgets.Label? label;
+
+    protected override void OnCreated() => label = Get<Tarnhold.Engine.Widgets.Label>();
+
+    protected override void OnFrame()
+    {
+        if (label is not null) label.Enabled = !SpaceShooterLibs.IsTestMode;
+    }
+}

@@ -35,8 +35,8 @@ public static class SpaceDisplay
         "Fly with W A S D, aim with the mouse, buy skills with 1 to 7 from your score.",
         "W A S D로 날고 마우스로 조준하며, 점수로 1~7번 기술을 사세요.");
     private static readonly Caption BenchKeys = new(
-        "0 – 9 fit or remove · Tab hides this panel\nLeft / right button, Space, E, Q, R fire and reload",
-        "0 – 9 장착·해제 · Tab 패널 숨김\n왼쪽·오른쪽 버튼, Space, E, Q, R 발사·재장전");
+        "0 – 9 fit or remove · Tab hides\nMouse, Space, E, Q, R fire",
+        "0 – 9 장착·해제 · Tab 숨기기\n마우스, Space, E, Q, R 발사");
 
     private const LanguageSource Language = LanguageSource.System;
 
@@ -61,7 +61,7 @@ public static class SpaceDisplay
                 new SceneObject("BossLife").With(new Picture { Sprite = Art("bar_track"), Size = new(1012, 36), BlocksPointer = false })
                     .WithChildren(new SceneObject("BossHPGauge").With(gauge)).At(0, 420).Hidden(),
                 Group("SkillPanel").At(0, -410),
-                Text("Keys", GameKeys, 36, new(1400, 50), Palette.QuietText, source: Language).At(0, -522),
+                Text("Keys", GameKeys, 36, new(1400, 50), Palette.QuietText, source: Language).With(new HiddenOnBench()).At(0, -522),
                 Words("Performance", "", 36, new(420, 90), Palette.QuietText, align: HAlign.Left).With(new PerformanceChecker()).At(-730, 380),
                 Menu(testBench).Hidden())
             .With(display);
@@ -109,7 +109,7 @@ public static class SpaceDisplay
     public static readonly Template GameOver = new("SpaceGameOver", static () =>
         Group("GameOverUI",
             Box("Shade", new(1920, 1080), Palette.Outline.WithAlpha(0.6f), blocks: true),
-            Words("GameOverText", "", Metrics.TitleText, new(1200, 330), Palette.Text, bold: true).With(new GameoverTextAnimation()),
+            Words("GameOverText", "", Metrics.TitleText, new(1200, 330), Palette.Text, bold: true).With(new GameoverTextAnimation { beginPosY = 900 }),
             Button("RestartButton", Restart, Nothing, Look.Main, new(420, 120), Language).At(-240, -300),
             Button("MenuButton", ToMenu, Nothing, Look.Quiet, new(420, 120), Language).At(240, -300)));
 
@@ -117,29 +117,29 @@ public static class SpaceDisplay
     public static Template TestBenchPanel(IReadOnlyList<TestModeManager.CTestWeapon> weapons) => new("SpaceTestBench", () =>
         Panel("TestModeUI", new(460, 1060),
                 Text("Title", BenchTitle, Metrics.BodyText, new(420, 64), Palette.Core, bold: true, source: Language).At(0, 480),
-                SmallButton("SpawnEnemyButton", new(280, 84)).At(-70, 395),
-                RateField().At(150, 395),
+                SmallButton("SpawnEnemyButton", new(300, 84)).At(-60, 395),
+                RateField().At(160, 395),
                 Button("SpawnBossButton", Boss, Nothing, Look.Quiet, new(420, 84), Language).At(0, 300),
                 GuideToggle().At(0, 205),
-                Text("Keys", BenchKeys, 32, new(430, 110), Palette.QuietText, source: Language).At(0, -470))
+                Text("Keys", BenchKeys, 30, new(440, 90), Palette.QuietText, source: Language).At(0, -484))
             .With(new TestModeManager
             {
                 ToggleButtonPref = WeaponToggle,
-                BeginPosYForTestWeapons = 122,
+                BeginPosYForTestWeapons = 140,
                 TestWeaponList = [.. weapons],
                 SapwnEnemy = false,
                 showProjectileDirection = false,
             })
             .At(-720, 0));
 
-    private static readonly Template WeaponToggle = new("SpaceWeaponToggle", static () => ToggleRow("ToggleButton", "Label", new(420, 64)).At(-10, 0));
+    private static readonly Template WeaponToggle = new("SpaceWeaponToggle", static () => ToggleRow("ToggleButton", "Label", new(420, 60)).At(-10, 0));
 
     private static SceneObject ToggleRow(string name, string label, Vector2 size)
     {
         var picture = new Picture { Sprite = Art(Look.Quiet.Sprite), Size = size, BlocksPointer = true };
         var style = Styles.Cool with { Checked = Color.White, CheckedSprite = Art("btn_chosen") };
         return new SceneObject(name).With(picture).With(new Toggle { Size = size, Style = style, Target = picture })
-            .WithChildren(Words(label, "", 34, size - new Vector2(40, 14), Palette.Text, bold: true, align: HAlign.Left));
+            .WithChildren(Words(label, "", 30, size - new Vector2(36, 12), Palette.Text, bold: true, align: HAlign.Left));
     }
 
     private static SceneObject GuideToggle()
@@ -153,7 +153,7 @@ public static class SpaceDisplay
     {
         var picture = new Picture { Sprite = Art(Look.Quiet.Sprite), Size = size, BlocksPointer = true };
         return new SceneObject(name).With(picture).With(new Button { Size = size, Style = Look.Quiet.Style, Target = picture })
-            .WithChildren(Words("Text", "", 34, size - new Vector2(30, 14), Palette.Text, bold: true));
+            .WithChildren(Words("Text", "", 30, size - new Vector2(24, 12), Palette.Text, bold: true));
     }
 
     private static SceneObject RateField()

@@ -39,15 +39,15 @@ public static class SpaceWeapons
     public static IReadOnlyList<TestModeManager.CTestWeapon> TestWeapons() =>
     [
         new() { WeaponObj = TwinCannon, Name = "Twin cannon", IsDefaultOn = true },
-        new() { WeaponObj = Fan, Name = "Fan (left button)" },
+        new() { WeaponObj = Fan, Name = "Fan · left button" },
         new() { WeaponObj = Ring, Name = "Spinning ring" },
         new() { WeaponObj = Sweeper, Name = "Sweeper" },
-        new() { WeaponObj = Homing, Name = "Homing (right button)" },
-        new() { WeaponObj = Beam, Name = "Beam (hold Space)" },
-        new() { WeaponObj = Mortar, Name = "Mortar (E, reloads)" },
-        new() { WeaponObj = Repeater, Name = "Repeater (R reloads)" },
+        new() { WeaponObj = Homing, Name = "Homing · right button" },
+        new() { WeaponObj = Beam, Name = "Beam · hold Space" },
+        new() { WeaponObj = Mortar, Name = "Mortar · E, reloads" },
+        new() { WeaponObj = Repeater, Name = "Repeater · R reloads" },
         new() { WeaponObj = Pods, Name = "Aiming pods" },
-        new() { WeaponObj = Nova, Name = "Nova (release Q)" },
+        new() { WeaponObj = Nova, Name = "Nova · release Q" },
     ];
 
     /// <summary>Two guns abreast that turn together toward the cursor.</summary>

@@ -12,17 +12,21 @@ public sealed class DesappearText : Component
     public Label? MainText;
     public float startedTime;
 
+    // Kept apart from the label's 256 steps, so that the fade takes the time it says.
+    private float alpha = 1;
+
     protected override void OnFirstFrame()
     {
         MainText = Get<Label>() ?? Object.GetInChildren<Label>();
+        alpha = MainText?.Color.Alpha ?? 1;
         startedTime = (float)World.Time.Now;
     }
 
     protected override void OnFrame()
     {
         if (MainText is null || World.Time.Now < startedTime + DisappearAfterSeconds) return;
-        var a = MainText.Color.Alpha - World.Time.Delta * DisappearSpeed_sec;
-        MainText.Color = MainText.Color.WithAlpha(Math.Max(0, a));
-        if (a <= 0) Object.Destroy();
+        alpha -= World.Time.Delta * DisappearSpeed_sec;
+        MainText.Color = MainText.Color.WithAlpha(Math.Max(0, alpha));
+        if (alpha <= 0) Object.Destroy();
     }
 }

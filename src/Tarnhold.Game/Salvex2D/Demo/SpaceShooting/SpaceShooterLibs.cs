@@ -30,7 +30,7 @@ public sealed class SpaceShooterLibs : Component
 
     public static SceneObject GetGameSystem(World world)
     {
-        if (GameSystem is not { IsAlive: true } found)
+        if (GameSystem is not { IsAlive: true } found || found.World != world)
         {
             found = world.Find(GameSystemName) ?? throw new InvalidOperationException("The scene has no " + GameSystemName + ".");
             GameSystem = found;
@@ -40,7 +40,7 @@ public sealed class SpaceShooterLibs : Component
 
     public static SceneObject? GetTargetForEnemy(World world)
     {
-        if (TargetForEnemy is not { IsAlive: true }) TargetForEnemy = world.Find(PlayerName);
+        if (TargetForEnemy is not { IsAlive: true } found || found.World != world) TargetForEnemy = world.Find(PlayerName);
         return TargetForEnemy;
     }
 

@@ -19,11 +19,15 @@ public sealed class StageClearTextTimer : Component
     public EState state = EState.Appear;
     public Label? TextGui;
 
+    // The label keeps its alpha in 256 steps; the fade keeps its own, so that its timing does not drift.
+    private float alpha;
+
     private float Now => (float)World.Time.Now;
 
     protected override void OnCreated()
     {
         TextGui = Get<Label>() ?? Object.GetInChildren<Label>(includeInactive: true);
+        alpha = 0;
         if (TextGui is not null) TextGui.Color = TextGui.Color.WithAlpha(0);
     }
 
@@ -32,7 +36,7 @@ public sealed class StageClearTextTimer : Component
     protected override void OnFrame()
     {
         if (TextGui is null) return;
-        var a = TextGui.Color.Alpha;
+        var a = alpha;
         var dt = World.Time.Delta;
         switch (state)
         {
@@ -52,6 +56,7 @@ public sealed class StageClearTextTimer : Component
                 if (a <= 0) Object.Destroy();
                 break;
         }
+        alpha = a;
         TextGui.Color = TextGui.Color.WithAlpha(a);
     }
 
