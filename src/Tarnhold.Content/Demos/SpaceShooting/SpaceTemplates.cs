@@ -85,14 +85,14 @@ public static class SpaceTemplates
     public static readonly Template Medic = new("SpaceMedic", static () =>
         Enemy("SpaceMedic", "space-medic", 1.1f, 0.5f, new EnemyManager { MaxLife = 4, Score = 15, RecoverPlayerLife = 1 }, null));
 
-    /// <summary>Three guns abreast, each a fan of five that breathes open and shut.</summary>
+    /// <summary>Three guns abreast, each a fan of three that breathes open and shut.</summary>
     public static readonly Template Boss = new("SpaceBoss", static () =>
     {
-        var gun = EnemyGun(timeBetweenShots: 2, speed: 3.5f);
+        var gun = EnemyGun(timeBetweenShots: 2.4f, speed: 3);
         gun.WeaponGroupArrangement.NumberOfWeapons = 3;
         gun.WeaponGroupArrangement.LineDistance = 1.6f;
-        gun.BarrelGroupArrangement.NumberOfBarrels = 5;
-        gun.BarrelGroupArrangement.SpreadingAngle = 50;
+        gun.BarrelGroupArrangement.NumberOfBarrels = 3;
+        gun.BarrelGroupArrangement.SpreadingAngle = 40;
         gun.BarrelGroupArrangement.SpreadingAngleAnim.SetAnimation(EAnimationType.Loop_Reverse, 1.5f, -30, 30);
         return Enemy("SpaceBoss", "space-boss", 4, 1.8f, new EnemyManager { MaxLife = 40, Score = 300 }, gun);
     });
