@@ -10,6 +10,12 @@ public static class GameContent
 {
     public const string FirstScene = "TarnholdLogo";
 
+    /// <summary>The demos are laid out on a landscape screen; the game itself on its portrait one.</summary>
+    public static readonly IReadOnlySet<string> LandscapeScenes = new HashSet<string>(StringComparer.Ordinal) { Salvex2DNameSpace.SpaceShootingScene.Name };
+
+    /// <summary>The reference screen a world needs when it starts in this scene.</summary>
+    public static (float Width, float Height) ScreenSize(string scene) => LandscapeScenes.Contains(scene) ? (1920, 1080) : (1440, 2560);
+
     /// <summary>Registers every sprite (one per SVG under art/), sound and scene.</summary>
     public static void Install(World world)
     {

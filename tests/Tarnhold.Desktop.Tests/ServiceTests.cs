@@ -226,6 +226,8 @@ public sealed class VersionCheckTests : IDisposable
 
         public IGameServices GameServices => headless.GameServices;
 
+        public bool CursorVisible { get; set; } = true;
+
         public void OpenUrl(string url) => headless.OpenUrl(url);
 
         public void Quit() => headless.Quit();

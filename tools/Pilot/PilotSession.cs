@@ -41,8 +41,11 @@ public sealed class PilotSession : IDisposable
         Clock = new PilotClock(options.Start ?? DateTime.Now);
         app = new HeadlessApp { PersistentDataPath = DataDir, SystemCulture = culture, LeaderboardScreen = Tarnhold.Content.LeaderboardScreen.Open };
         text = new WindowText(log);
+        var (width, height) = Tarnhold.Content.GameContent.ScreenSize(options.Scene);
         World = new World(new WorldOptions
         {
+            ReferenceWidth = width,
+            ReferenceHeight = height,
             Seed = options.Seed,
             Culture = culture,
             Clock = Clock,

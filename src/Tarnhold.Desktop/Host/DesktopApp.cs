@@ -40,6 +40,9 @@ internal sealed class DesktopApp(string dataFolder, CultureInfo systemCulture, H
 
     public void Quit() => QuitAsked = true;
 
+    /// <summary>The window shows it from the next frame.</summary>
+    public bool CursorVisible { get; set; } = true;
+
     public void OpenUrl(string url)
     {
         // Only web addresses leave the game: anything else could start a program on the player's machine.

@@ -88,6 +88,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             Exit();
             return;
         }
+        IsMouseVisible = app.CursorVisible;
         if (latch.Focused >= 0)
         {
             var focused = latch.Focused == 1;

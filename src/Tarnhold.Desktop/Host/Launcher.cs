@@ -54,8 +54,11 @@ internal static class Launcher
         using var fonts = new FontSet();
         var measure = new SkiaTextMeasure(fonts);
         var app = new DesktopApp(folder, CultureInfo.CurrentCulture, ServiceSettings.Load(folder, log));
+        var (width, height) = Tarnhold.Content.GameContent.ScreenSize(scene);
         var world = new World(new WorldOptions
         {
+            ReferenceWidth = width,
+            ReferenceHeight = height,
             Culture = CultureInfo.CurrentCulture,
             Clock = new SystemWallClock(),
             Text = measure,

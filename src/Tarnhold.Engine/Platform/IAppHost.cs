@@ -32,6 +32,9 @@ public interface IAppHost
 
     /// <summary>Asks the host to close after this frame, running the quit hooks.</summary>
     void Quit();
+
+    /// <summary>Whether the system's pointer shows over the window; a game that draws its own hides it.</summary>
+    bool CursorVisible { get; set; }
 }
 
 /// <summary>
@@ -82,6 +85,8 @@ public sealed class HeadlessApp : IAppHost
     public void OpenUrl(string url) => OpenedUrls.Add(url);
 
     public void Quit() => QuitAsked = true;
+
+    public bool CursorVisible { get; set; } = true;
 }
 
 /// <summary>The names of the local services' files in the data folder.</summary>
