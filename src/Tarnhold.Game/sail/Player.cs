@@ -243,7 +243,7 @@ public sealed partial class Player : Component
         if (destructionFX is not null) World.Spawn(destructionFX, null, Object.Position);
         PlayerBody?.SetActive(false);
         instance?.PlayerInfoSet(true);
-        PlayEnd();
+        ObjectMgr.instance?.gameEndSet();
     }
 
     /// <summary>Hits count only in the second endless challenge, where one destroys the ship.</summary>
