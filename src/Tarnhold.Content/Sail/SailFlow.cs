@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarnhold.Content.Theme;
+using Tarnhold.Engine.Routines;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Sail;
 using Tarnhold.Game.State;
@@ -186,7 +187,7 @@ public sealed class SailFlow : Component
         Mgr.gameEndSet();
         Mgr.PopupMessageRun(Say(PlanetReached), (float)MenuAfterEnd);
         InFlight = false;
-        Invoke(ShowMenu, MenuAfterEnd);
+        StartRoutine(MenuSoon());
     }
 
     public void ShowSettings()
@@ -218,13 +219,13 @@ public sealed class SailFlow : Component
         InFlight = false;
         var caption = Ship.isDestroyed ? ShipLost : ClsData.G_GameMode == BossFight ? BossOver : FlightOver;
         Mgr.PopupMessageRun(Say(caption), (float)MenuAfterEnd);
-        Invoke(ShowMenu, MenuAfterEnd);
+        StartRoutine(MenuSoon());
     }
 
     private void ShowMenu()
     {
         if (InFlight) return;
-        CancelInvoke(nameof(ShowMenu));
+        StopRoutine(nameof(MenuSoon));
         Hud.SetActive(false);
         Mgr.PanPopUpPause?.SetActive(false);
         Mgr.PanMiniMap?.SetActive(false);
@@ -235,6 +236,13 @@ public sealed class SailFlow : Component
         }
         ClsData.G_LevelMode = 100;
         World.Time.Scale = 1;
+    }
+
+    // Real seconds: the message reads the same at every game speed.
+    private IEnumerable<Wait> MenuSoon()
+    {
+        yield return Wait.RealSeconds(MenuAfterEnd);
+        ShowMenu();
     }
 
     private static string Say(Caption caption) => caption.In(ClsData.PlaySetting.LangSelect == 1);
