@@ -25,6 +25,18 @@ public sealed class SailScriptTests : IDisposable
         Assert.Empty(Directory.GetFiles(data, "*", SearchOption.AllDirectories));
     }
 
+    [Fact]
+    public void Ten_minutes_of_the_endless_challenge_leave_the_object_count_flat()
+    {
+        var a = Answers(RunScript("sail-endless.pilot"));
+
+        var counts = a[..10].Select(v => int.Parse(v, CultureInfo.InvariantCulture)).ToArray();
+        // From the third minute on the pool has what it needs: the count stays within a tenth of itself.
+        var settled = counts[2..];
+        Assert.True(settled.Max() - settled.Min() <= settled.Min() / 10, string.Join(", ", counts));
+        Assert.Equal(["True", "0"], a[10..]);
+    }
+
     private string RunScript(string name)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
