@@ -203,7 +203,9 @@ public static partial class SailScene
         new SceneObject("SailBossShip") { Tag = SailTags.Enemy }
             .With(new SpriteRenderer { Sprite = Art("sail-boss"), Size = new(4.6f, 4.6f), Order = SailFoes.FoeOrder })
             .With(new CircleCollider { Radius = 1.9f, IsTrigger = true })
-            .With(new ClsBoss { destructionVFX = SailFoes.BigExplosion, hitRayEffect = SailFoes.Hit }));
+            .With(new ClsBoss { destructionVFX = SailFoes.BigExplosion, hitRayEffect = SailFoes.Hit })
+            .WithChildren(new SceneObject("MiniMapMark") { Layer = MiniMapLayer, LocalScale = new(40, 40) }
+                .With(new SpriteRenderer { Sprite = Art("sail-goal"), Size = Vector2.One, Color = Palette.Danger, Order = 4 })));
 
     private static SceneObject RayObject() => SailShots.Ray().Hidden();
 
