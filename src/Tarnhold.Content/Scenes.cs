@@ -15,6 +15,7 @@ public static class Scenes
         world.RegisterScene(BattleScene.Name, BattleScene.Build);
         Gallery.Install(world);
         world.RegisterScene(Salvex2DNameSpace.WeaponGalleryScene.Name, Salvex2DNameSpace.WeaponGalleryScene.Build);
+        world.RegisterScene(Sail.SailScene.Name, Sail.SailScene.Build);
         world.RegisterScene(Sail.SailFoesGallery.Name, Sail.SailFoesGallery.Build);
     }
 }

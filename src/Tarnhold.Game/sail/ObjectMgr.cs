@@ -339,7 +339,11 @@ public sealed partial class ObjectMgr : Component
     {
         switch (mode)
         {
-            case 3: break;
+            case 1: WaveNew.instance?.PlaySailEnd(); break;
+            case 2: WaveNew.instance?.TraningEnd(); break;
+            case 3: ClsShipMgr.instance?.PlayBossEnd(); break;
+            case 9: WaveNew.instance?.EndLessEnd(); break;
+            case 99: WaveNew.instance?.EndLess2End(); break;
         }
     }
 

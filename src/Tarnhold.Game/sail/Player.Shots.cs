@@ -159,7 +159,10 @@ public sealed partial class Player
         flash?.Play();
     }
 
-    private static void SetBurstDamage(SceneObject laser) => _ = laser;
+    private static void SetBurstDamage(SceneObject laser)
+    {
+        if (laser.Get<Projectile>() is { } projectile) projectile.damage = 1;
+    }
 
     private static void Sound(string name) => SoundManager.instance?.PlaySound(name);
 }

@@ -96,6 +96,7 @@ public sealed partial class Player : Component
     public float T3NextFire;
     public int maxweaponPower = 4;
     public Vector3 V1 = new(1, 1, 0);
+    public PlayerRay? PlayerRayScript;
     public Camera? mainCamera;
     public bool controlIsActive = true;
     public SceneObject? PlayerBody;
@@ -125,6 +126,7 @@ public sealed partial class Player : Component
         guns.leftGunVFX = guns.leftGun?.Get<ParticleSystem>();
         guns.rightGunVFX = guns.rightGun?.Get<ParticleSystem>();
         guns.centralGunVFX = guns.centralGun?.Get<ParticleSystem>();
+        PlayerRayScript = guns.PlayerRay?.Get<PlayerRay>();
         ClsBGUnitScript = new ClsBGUnit?[27];
         mainCamera = World.FindComponent<Camera>();
     }
@@ -203,7 +205,7 @@ public sealed partial class Player : Component
                 return true;
             case 3:
             case 11:
-                target = Vector3.Zero;
+                target = ClsShipMgr.instance?.GetBossPosition() ?? Vector3.Zero;
                 return true;
             default:
                 target = Vector3.Zero;
@@ -242,6 +244,8 @@ public sealed partial class Player : Component
         isDestroyed = true;
         if (destructionFX is not null) World.Spawn(destructionFX, null, Object.Position);
         PlayerBody?.SetActive(false);
+        if (ClsData.G_GameMode == 9) WaveNew.instance?.EndLessDataCheck();
+        else if (ClsData.G_GameMode == 99) WaveNew.instance?.EndLess2DataCheck();
         instance?.PlayerInfoSet(true);
         ObjectMgr.instance?.gameEndSet();
     }
