@@ -25,9 +25,6 @@ public sealed class SailFoes
     /// <summary>The spawn ring's radius; the spawner puts enemies at half of it from the ship.</summary>
     public const float RingRadius = 16;
 
-    /// <summary>How far the turn-back areas stand from the ship, past the spawn points and inside the leash.</summary>
-    public const float EdgeDistance = 11;
-
     public SailFoes(SceneObject aim)
     {
         Aim = aim;
@@ -165,23 +162,6 @@ public sealed class SailFoes
             ShowPrefab = ValueLabel,
             ParentShow = labels,
         });
-
-    /// <summary>
-    /// The four bars, tagged "EnemyEnd", that turn a straight flyer back towards the ship once it has flown past;
-    /// the scene hangs them under the ship.
-    /// </summary>
-    public static SceneObject Edges()
-    {
-        var length = 2 * EdgeDistance + 2;
-        return Group("EnemyEnds",
-            Edge("Top", new(0, EdgeDistance), new(length, 0.6f)),
-            Edge("Bottom", new(0, -EdgeDistance), new(length, 0.6f)),
-            Edge("Left", new(-EdgeDistance, 0), new(0.6f, length)),
-            Edge("Right", new(EdgeDistance, 0), new(0.6f, length)));
-    }
-
-    private static SceneObject Edge(string name, Vector2 at, Vector2 size) =>
-        new SceneObject(name) { Tag = SailTags.EnemyEnd, LocalPosition = new Vector3(at, 0) }.With(new BoxCollider { Size = size, IsTrigger = true });
 
     private Template Flyer(string name, string art, float size, Template shot, float fireRate) => new(name, () =>
         Body(name, art, size, SailTags.Enemy)
