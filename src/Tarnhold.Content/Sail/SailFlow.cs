@@ -120,6 +120,7 @@ public sealed class SailFlow : Component
         switch (mode)
         {
             case SailRun:
+                if (waves is not null) SailFoes.SailRunValues(waves);
                 waves?.PlaySailStart();
                 break;
             case Training:
