@@ -35,7 +35,8 @@ public sealed class SailFoes
             .With(new ClsMonster { CorePos = Aim, Projectile = EnemyBullet, destructionVFX = Explosion, hitRayEffect = Hit, isPooled = true }));
         Warlord = new Template("SailWarlord", () => Body("SailWarlord", "sail-enemyboss", 2.6f, SailTags.Enemy)
             .With(new EnemyBoss { WavePos0 = Aim, Projectile = EnemyBullet, fireRate_ = 2, speed = 2, destructionVFX = BigExplosion, hitRayEffect = Hit, isPooled = true })
-            .With(new Enemy { isPooled = true }));
+            // The enemy beside it only carries the pool flag that the warlord's quiet removal follows.
+            .With(new Enemy { isPooled = true, Enabled = false }));
     }
 
     /// <summary>The point the straight flyers aim at.</summary>

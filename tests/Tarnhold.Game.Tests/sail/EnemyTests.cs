@@ -131,4 +131,29 @@ public sealed class EnemyTests : IDisposable
         foes.World.Step();
         Assert.Equal(-Vector2.UnitX.X, hunter.Object.Up.X, 3);
     }
+
+    [Fact]
+    public void A_warlord_keeps_its_hit_flash_on_itself_and_the_flash_used_again_follows_no_one()
+    {
+        var warlord = foes.World.Spawn(new SceneObject("Warlord") { Tag = SailTags.Enemy }
+            .With(new CircleCollider { Radius = 1, IsTrigger = true })
+            .With(new EnemyBoss { hitRayEffect = Foes.Spark, destructionVFX = Foes.Blast })
+            .With(new Enemy { isPooled = true, Enabled = false }), null, new Vector3(-3, 3, 0)).Require<EnemyBoss>();
+        warlord.health_ = 50;
+        warlord.GetDamage(1);
+        var flash = Assert.Single(foes.Copies(Foes.Spark));
+        Assert.Same(warlord.Object, flash.Parent);
+
+        foes.World.Run(0.3);
+        var enemy = foes.Place<Enemy>(foes.Flyer("Raider"), 3, 3, 10);
+        enemy.GetDamage(1);
+        Assert.Same(flash, Assert.Single(foes.Copies(Foes.Spark)));
+        Assert.Same(foes.Pool.Object, flash.Parent);
+        Assert.Equal(new Vector2(3, 3), flash.Position2);
+
+        // Its quiet removal follows the pool flag of the enemy beside it.
+        warlord.DestructionE();
+        Assert.False(warlord.Object.ActiveSelf);
+        Assert.True(warlord.IsAlive);
+    }
 }
