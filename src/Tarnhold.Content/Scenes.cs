@@ -16,5 +16,6 @@ public static class Scenes
         Gallery.Install(world);
         world.RegisterScene(Salvex2DNameSpace.WeaponGalleryScene.Name, Salvex2DNameSpace.WeaponGalleryScene.Build);
         world.RegisterScene(Sail.SailScene.Name, Sail.SailScene.Build);
+        world.RegisterScene(Sail.SailFoesGallery.Name, Sail.SailFoesGallery.Build);
     }
 }

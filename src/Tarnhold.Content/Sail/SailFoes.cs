@@ -25,9 +25,6 @@ public sealed class SailFoes
     /// <summary>The spawn ring's radius; the spawner puts enemies at half of it from the ship.</summary>
     public const float RingRadius = 16;
 
-    /// <summary>How far the turn-back areas stand from the ship, past the spawn points and inside the leash.</summary>
-    public const float EdgeDistance = 11;
-
     public SailFoes(SceneObject aim)
     {
         Aim = aim;
@@ -38,7 +35,8 @@ public sealed class SailFoes
             .With(new ClsMonster { CorePos = Aim, Projectile = EnemyBullet, destructionVFX = Explosion, hitRayEffect = Hit, isPooled = true }));
         Warlord = new Template("SailWarlord", () => Body("SailWarlord", "sail-enemyboss", 2.6f, SailTags.Enemy)
             .With(new EnemyBoss { WavePos0 = Aim, Projectile = EnemyBullet, fireRate_ = 2, speed = 2, destructionVFX = BigExplosion, hitRayEffect = Hit, isPooled = true })
-            .With(new Enemy { isPooled = true }));
+            // The enemy beside it only carries the pool flag that the warlord's quiet removal follows.
+            .With(new Enemy { isPooled = true, Enabled = false }));
     }
 
     /// <summary>The point the straight flyers aim at.</summary>
@@ -155,6 +153,20 @@ public sealed class SailFoes
             shootingNew = new ShootingNew(),
         });
 
+    /// <summary>
+    /// The sail run's enemies, set before each run: four a step every three seconds, so that each step sends one of
+    /// every kind; three lazer hits bring one down.
+    /// </summary>
+    public static void SailRunValues(WaveNew spawner)
+    {
+        spawner.ESpeed = 3;
+        spawner.EAttack_ = 10;
+        spawner.EHP_ = 30;
+        spawner.EFireRate_ = 2.5f;
+        spawner.EResponTime_ = 3;
+        spawner.EResponCnt_ = 4;
+    }
+
     /// <summary>The drop controller, with its labels shown on the given screen layer.</summary>
     public static SceneObject Controller(SceneObject labels) =>
         new SceneObject("GameController").With(new GameController
@@ -165,23 +177,6 @@ public sealed class SailFoes
             ShowPrefab = ValueLabel,
             ParentShow = labels,
         });
-
-    /// <summary>
-    /// The four bars, tagged "EnemyEnd", that turn a straight flyer back towards the ship once it has flown past;
-    /// the scene hangs them under the ship.
-    /// </summary>
-    public static SceneObject Edges()
-    {
-        var length = 2 * EdgeDistance + 2;
-        return Group("EnemyEnds",
-            Edge("Top", new(0, EdgeDistance), new(length, 0.6f)),
-            Edge("Bottom", new(0, -EdgeDistance), new(length, 0.6f)),
-            Edge("Left", new(-EdgeDistance, 0), new(0.6f, length)),
-            Edge("Right", new(EdgeDistance, 0), new(0.6f, length)));
-    }
-
-    private static SceneObject Edge(string name, Vector2 at, Vector2 size) =>
-        new SceneObject(name) { Tag = SailTags.EnemyEnd, LocalPosition = new Vector3(at, 0) }.With(new BoxCollider { Size = size, IsTrigger = true });
 
     private Template Flyer(string name, string art, float size, Template shot, float fireRate) => new(name, () =>
         Body(name, art, size, SailTags.Enemy)

@@ -141,8 +141,8 @@ public static partial class SailScene
                 rocket = Clip("sail-rocket"),
                 swirling = Clip("sail-swirl"),
                 ray = Clip("sail-ray"),
-                coin = Clip("coin"),
-                bonus = Clip("pop"),
+                coin = Clip(SailFoes.CoinClip),
+                bonus = Clip(SailFoes.PowerUpClip),
                 explosion = ExplosionClips(world),
                 audioSourceBgm = music.Require<AudioSource>(),
                 audioSourceEffect = effects.Require<AudioSource>(),
@@ -169,7 +169,7 @@ public static partial class SailScene
             .With(flow)
             .With(boss)
             .WithChildren(music, effects));
-        // The spawner's ring and the turn-back bars travel with the ship.
+        // The spawner's ring travels with the ship.
         var ring = SailFoes.SpawnRing();
         foreach (var point in ring.Children)
         {
@@ -178,7 +178,6 @@ public static partial class SailScene
             if (p != Vector3.Zero) point.LocalRotation = MathF.Atan2(-p.Y, -p.X) * (180f / MathF.PI) - 90 + 25;
         }
         ring.SetParent(ship, keepWorldPosition: false);
-        SailFoes.Edges().SetParent(ship, keepWorldPosition: false);
         var foes = new SailFoes(ship);
         scene.Add(foes.Spawner(ship, ring, Meteor));
         scene.Add(SailFoes.Controller(ui.Labels));

@@ -46,12 +46,10 @@ public class Projectile : Component
     }
 }
 
-/// <summary>A homing kind of bullet with no behaviour of its own; its speed is not read.</summary>
+/// <summary>A homing kind of bullet that was never given its homing: it flies and hits as a bullet; its speed is not read.</summary>
 public sealed class EnemyHomingProjectile : Projectile
 {
     public float speed;
-
-    protected override void OnEnabled() => _ = Player.instance is not null;
 }
 
 /// <summary>The object tags by which the sail mode's objects tell each other apart.</summary>

@@ -29,9 +29,18 @@ public static class SailRules
         else o.Destroy();
     }
 
-    /// <summary>A free copy of the template from the scene's pool, inactive, for the caller to place and switch on.</summary>
-    public static SceneObject Take(Template template) =>
-        (PoolingController.instance ?? throw new InvalidOperationException("The sail scene has no object pool.")).GetPoolingObject(template);
+    /// <summary>
+    /// A free copy of the template from the scene's pool, inactive, for the caller to place and switch on. A copy
+    /// that its last user hung under itself (a boss's hit flash) comes back to the pool's object first, so that it
+    /// does not follow its old holder in its next use.
+    /// </summary>
+    public static SceneObject Take(Template template)
+    {
+        var pool = PoolingController.instance ?? throw new InvalidOperationException("The sail scene has no object pool.");
+        var copy = pool.GetPoolingObject(template);
+        copy.SetParent(pool.Object);
+        return copy;
+    }
 
     /// <summary>The enemy behind a collider: on the collider's object or above it.</summary>
     public static SailEnemy? EnemyOf(Collider c) => c.Object.GetInParent<SailEnemy>();
