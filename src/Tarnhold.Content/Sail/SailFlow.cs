@@ -1,5 +1,6 @@
 using System.Numerics;
 using Tarnhold.Content.Theme;
+using Tarnhold.Engine.Routines;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Sail;
 using Tarnhold.Game.State;
@@ -17,6 +18,11 @@ public sealed class SailFlow : Component
     public const int SailRun = 1, Training = 2, BossFight = 3, Challenge = 9, Challenge2 = 99;
 
     private const double MenuAfterEnd = 2.5;
+
+    // The sail run's enemies: the training tables' level 10, three laser hits to bring one down.
+    private const int SailRunLevel = 10;
+    private const double SailRunAttack = 10;
+    private const double SailRunHitPoints = 30;
 
     /// <summary>Where a sail run's planet lies from the ship's start: far enough for a long flight.</summary>
     public static readonly Vector3 PlanetOffset = new(-70, 130, 0);
@@ -107,6 +113,7 @@ public sealed class SailFlow : Component
 
         Ship.Epos = Ship.Object.Position + PlanetOffset;
         Ship.PlayStart();
+        Ship.MinaMapsetScale();
         if (!planetsMade)
         {
             Ship.InitBGPlanet();
@@ -120,8 +127,11 @@ public sealed class SailFlow : Component
         switch (mode)
         {
             case SailRun:
-                if (waves is not null) SailFoes.SailRunValues(waves);
-                waves?.PlaySailStart();
+                if (waves is not null)
+                {
+                    SailRunValues(waves);
+                    waves.PlaySailStart();
+                }
                 break;
             case Training:
                 // Training keeps the spawner's own training routine, which releases no enemy, and the scenery.
@@ -141,6 +151,17 @@ public sealed class SailFlow : Component
                 waves?.EndLess2Start();
                 break;
         }
+    }
+
+    /// <summary>The sail run spawns with the values the spawner holds: those of the training tables at its level.</summary>
+    private void SailRunValues(WaveNew waves)
+    {
+        waves.ESpeed = Mgr.GetEnemyInfoTraningSpeed_(SailRunLevel);
+        waves.EFireRate_ = Mgr.GetEnemyInfoTraningFireRate_(SailRunLevel);
+        waves.EResponTime_ = Mgr.GetEnemyInfoTraningResponTime_(SailRunLevel);
+        waves.EResponCnt_ = Mgr.GetEnemyInfoTraningResponCnt_(SailRunLevel);
+        waves.EAttack_ = Mgr.GetEnemyInfoTraningAttack(SailRunLevel, SailRunAttack);
+        waves.EHP_ = SailRunHitPoints;
     }
 
     /// <summary>The home button: ends a running flight and goes back to the menu.</summary>
@@ -166,7 +187,7 @@ public sealed class SailFlow : Component
         Mgr.gameEndSet();
         Mgr.PopupMessageRun(Say(PlanetReached), (float)MenuAfterEnd);
         InFlight = false;
-        Invoke(ShowMenu, MenuAfterEnd);
+        StartRoutine(MenuSoon());
     }
 
     public void ShowSettings()
@@ -180,6 +201,8 @@ public sealed class SailFlow : Component
     public void ShowChallenges()
     {
         Mgr.OpenEndLessList();
+        // The list's switch-off takes the second challenge's button with the menu's: it belongs to the list.
+        Mgr.BtnPlayChannenge2?.SetActive(true);
         Menu.SetActive(false);
     }
 
@@ -196,13 +219,13 @@ public sealed class SailFlow : Component
         InFlight = false;
         var caption = Ship.isDestroyed ? ShipLost : ClsData.G_GameMode == BossFight ? BossOver : FlightOver;
         Mgr.PopupMessageRun(Say(caption), (float)MenuAfterEnd);
-        Invoke(ShowMenu, MenuAfterEnd);
+        StartRoutine(MenuSoon());
     }
 
     private void ShowMenu()
     {
         if (InFlight) return;
-        CancelInvoke(nameof(ShowMenu));
+        StopRoutine(nameof(MenuSoon));
         Hud.SetActive(false);
         Mgr.PanPopUpPause?.SetActive(false);
         Mgr.PanMiniMap?.SetActive(false);
@@ -213,6 +236,13 @@ public sealed class SailFlow : Component
         }
         ClsData.G_LevelMode = 100;
         World.Time.Scale = 1;
+    }
+
+    // Real seconds: the message reads the same at every game speed.
+    private IEnumerable<Wait> MenuSoon()
+    {
+        yield return Wait.RealSeconds(MenuAfterEnd);
+        ShowMenu();
     }
 
     private static string Say(Caption caption) => caption.In(ClsData.PlaySetting.LangSelect == 1);

@@ -73,7 +73,7 @@ public static partial class SailScene
         var logoBoss = new SceneObject("GOBoss").With(new SpriteRenderer { Sprite = Art("sail-boss"), Size = new(5, 5), Order = -19 });
         logoBoss.LocalPosition = new Vector3(-4.5f, 9, 0);
         scene.Add(tiles);
-        scene.Add(target, logoPlanet, logoBoss, ship);
+        scene.Add(target, logoPlanet, logoBoss, ship, parts.Goal);
 
         // ---- the screens ----
         var ui = new Screens(scene.World);
@@ -202,7 +202,9 @@ public static partial class SailScene
         new SceneObject("SailBossShip") { Tag = SailTags.Enemy }
             .With(new SpriteRenderer { Sprite = Art("sail-boss"), Size = new(4.6f, 4.6f), Order = SailFoes.FoeOrder })
             .With(new CircleCollider { Radius = 1.9f, IsTrigger = true })
-            .With(new ClsBoss { destructionVFX = SailFoes.BigExplosion, hitRayEffect = SailFoes.Hit }));
+            .With(new ClsBoss { destructionVFX = SailFoes.BigExplosion, hitRayEffect = SailFoes.Hit })
+            .WithChildren(new SceneObject("MiniMapMark") { Layer = MiniMapLayer, LocalScale = new(40, 40) }
+                .With(new SpriteRenderer { Sprite = Art("sail-goal"), Size = Vector2.One, Color = Palette.Danger, Order = 4 })));
 
     private static SceneObject RayObject() => SailShots.Ray().Hidden();
 
@@ -247,8 +249,8 @@ public static partial class SailScene
             .WithChildren(central, left, right, ray);
         var shield = new SceneObject("Shield").With(new SpriteRenderer { Sprite = Art("sail-shield"), Size = new(2.9f, 2.9f), Order = 11, Blend = BlendMode.Additive });
 
-        var marker = new SceneObject("MiniMapShip") { Layer = MiniMapLayer }.With(new SpriteRenderer { Sprite = Art("sail-marker"), Size = Vector2.One, Order = 5 });
-        var arrow = new SceneObject("MiniMapArrow") { Layer = MiniMapLayer }.With(new SpriteRenderer { Sprite = Art("sail-arrow"), Size = Vector2.One, Order = 6 });
+        var marker = new SceneObject("MiniMapShip") { Layer = MiniMapLayer }.With(new SpriteRenderer { Sprite = Art("sail-marker"), Size = new(2, 2), Order = 5 });
+        var arrow = new SceneObject("MiniMapArrow") { Layer = MiniMapLayer }.With(new SpriteRenderer { Sprite = Art("sail-arrow"), Size = new(2, 1.5f), Order = 6 });
         var rig = new SceneObject("MiniMapRig") { LocalScale = new(0.5f, 0.5f) }.WithChildren(marker, arrow);
         var backdrop = new SpriteRenderer { Sprite = Art("pixel"), Size = new(400, 400), Color = Color.Hex("#0b1a3a").WithAlpha(0.92f), Order = -100 };
         var mapCamera = new Camera { OrthographicSize = 200, Depth = 1, CullingMask = 1u << MiniMapLayer, ClearsBackground = false };

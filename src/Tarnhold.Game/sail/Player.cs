@@ -247,6 +247,7 @@ public sealed partial class Player : Component
         if (ClsData.G_GameMode == 9) WaveNew.instance?.EndLessDataCheck();
         else if (ClsData.G_GameMode == 99) WaveNew.instance?.EndLess2DataCheck();
         instance?.PlayerInfoSet(true);
+        PlayEnd();
         ObjectMgr.instance?.gameEndSet();
     }
 
