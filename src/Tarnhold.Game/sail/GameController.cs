@@ -15,15 +15,15 @@ public sealed class GameController : Component
 {
     public static GameController? instance { get => Singleton.Live(field); private set; }
 
-    public Template? coinPrefab;
+    public required Template coinPrefab;
     public int chanceForCoin = 40;
-    public Template? Res1Prefab;
+    public required Template Res1Prefab;
     public int chanceForRes1 = 20;
-    public Template? DiaPrefab;
+    public required Template DiaPrefab;
     public int chanceForDia = 5;
 
     /// <summary>The floating value label; carries a <see cref="BonusEffect"/>.</summary>
-    public Template? ShowPrefab;
+    public required Template ShowPrefab;
 
     /// <summary>The screen layer the labels appear on.</summary>
     public SceneObject? ParentShow;
@@ -112,7 +112,6 @@ public sealed class GameController : Component
     /// <summary>A label named with the value, always at the same place of its layer.</summary>
     public void CreateShow(double Getmoney_)
     {
-        if (ShowPrefab is null) return;
         var label = ShowPrefab.Build();
         label.Name = Getmoney_.ToString(ClsComFun.Culture);
         label.LocalPosition = Vector3.Zero;
@@ -159,10 +158,10 @@ public sealed class GameController : Component
         return 0.135 - 0.005 * (block - 17);
     }
 
-    private void Drop(Template? template, int chance, Vector2 at)
+    private void Drop(Template template, int chance, Vector2 at)
     {
         if (!(World.Random.Value < chance / 100f)) return;
-        World.Spawn(template ?? throw new InvalidOperationException("No drop template is set."), null, new Vector3(at, 0));
+        World.Spawn(template, null, new Vector3(at, 0));
     }
 
     private static double AtLeastOne(double value)

@@ -20,15 +20,15 @@ public sealed partial class WaveNew : Component
     public static WaveNew? instance { get => Singleton.Live(field); private set; }
 
     /// <summary>The ship: spawn points are offsets from its position.</summary>
-    public SceneObject? TransPlayer;
+    public required SceneObject TransPlayer;
 
     public Template? mBGUnit;
 
     /// <summary>Enemy templates: 0 to 2 carry an <see cref="Enemy"/>, 3 an <see cref="EnemyFollow"/>.</summary>
-    public Template[] enemy = [];
+    public required Template[] enemy;
 
     /// <summary>Spawn points: 0 the centre, 1 to 8 around it.</summary>
-    public SceneObject[] SPos = [];
+    public required SceneObject[] SPos;
 
     public float ESpeed;
     public double EAttack_;
@@ -230,7 +230,7 @@ public sealed partial class WaveNew : Component
     private void SpawnSlot(int i, bool sail)
     {
         var template = enemy[i];
-        var centre = TransPlayer!.Position;
+        var centre = TransPlayer.Position;
         if (i == FollowerSlot)
         {
             if (!sail || template.Prototype.Get<EnemyFollow>() is not { isPooled: true }) return;

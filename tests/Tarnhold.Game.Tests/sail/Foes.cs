@@ -47,11 +47,10 @@ internal sealed class Foes : IDisposable
             }
             scene.Add(Labels, Ring);
             scene.Add(new SceneObject("GameController").With(new GameController { coinPrefab = Coin, Res1Prefab = Res, DiaPrefab = Dia, ShowPrefab = Label, ParentShow = Labels }));
-            scene.Add(new SceneObject("WaveNew").With(new WaveNew { enemy = [Flyer("Raider"), Flyer("Gunship"), Flyer("Dart"), Hunter], SPos = [.. Ring.Children] }));
+            scene.Add(new SceneObject("WaveNew").With(new WaveNew { TransPlayer = scene.Roots.First(o => o.Name == "Player"), enemy = [Flyer("Raider"), Flyer("Gunship"), Flyer("Dart"), Hunter], SPos = [.. Ring.Children] }));
         });
         World.HookFailed += f => throw new InvalidOperationException(f.ToString());
         Ship.Object.Add(new CircleCollider { Radius = 0.5f, IsTrigger = true });
-        Spawner.TransPlayer = Ship.Object;
         ClsData.G_IsPlay = true;
         World.Step();
     }
