@@ -76,7 +76,7 @@ public static partial class SailScene
         scene.Add(target, logoPlanet, logoBoss, ship, parts.Goal);
 
         // ---- the screens ----
-        var ui = new Screens(scene.World);
+        var ui = new Screens();
         scene.Add(ui.Canvas);
         scene.Add(ui.PopupLayer);
 

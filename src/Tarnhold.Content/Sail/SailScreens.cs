@@ -22,13 +22,12 @@ public static partial class SailScene
 
         private readonly List<(Button Button, Action<SailFlow, ObjectMgr, Player> Bind)> bindings = [];
 
-        public Screens(World world)
+        public Screens()
         {
-            var system = LanguageSource.Settings;
             // ---- opening ----
             PanLogo = Group("PanLogo",
-                Text("Title", Sail, Metrics.HeroText * 1.5f, new Vector2(1200, 260), Palette.Core, bold: true, source: system).At(0, 260),
-                Text("SubTitle", SubTitle, Metrics.TitleText * 0.8f, new Vector2(1200, 120), Palette.Text, source: system).At(0, 90));
+                Text("Title", Sail, Metrics.HeroText * 1.5f, new Vector2(1200, 260), Palette.Core, bold: true).At(0, 260),
+                Text("SubTitle", SubTitle, Metrics.TitleText * 0.8f, new Vector2(1200, 120), Palette.Text).At(0, 90));
             TxtIntro = new Label
             {
                 Text = "",

@@ -15,7 +15,7 @@ namespace Tarnhold.Game.Sail;
 public sealed partial class ObjectMgr : Component
 {
     public const string EnglishIntro = "In 2099, the earth was no longer a place for humankind to live on as a result of the nuclear war.Human beings begin endless space travel in search of a planet in an environment similar to Earth... .Human beings are attacked by aliens that prevent navigation.Humans can safely go to Andromeda, a planet where humans can live safely.The journey begins now.";
-    public const string KoreanIntro = "2099년 지구는 핵전쟁의 잿더미로 더 이상 인류가 살기 힘든 곳이되었다.. 인류는 지구와 비슷한 환경의 행성을 찾아 끝없는 우주여행을 시작하게된다\u2026.인류는 항해를 막는 외계인들의 공격을 받게된다.인류는 무사히 인간이 살 수있는 행성이 있는 안드로메다에 무사히 찾아 갈수 있는지..  지금부터 그 여정이 시작된다..";
+    public const string KoreanIntro = "2099년 지구는 핵전쟁의 잿더미로 더 이상 인류가 살기 힘든 곳이되었다.. 인류는 지구와 비슷한 환경의 행성을 찾아 끝없는 우주여행을 시작하게된다….인류는 항해를 막는 외계인들의 공격을 받게된다.인류는 무사히 인간이 살 수있는 행성이 있는 안드로메다에 무사히 찾아 갈수 있는지..  지금부터 그 여정이 시작된다..";
 
     private const double IntroSeconds = 7;
 
