@@ -19,10 +19,6 @@ public sealed class SailFlow : Component
 
     private const double MenuAfterEnd = 2.5;
 
-    // The sail run's enemies: the training tables' level 10, three laser hits to bring one down.
-    private const int SailRunLevel = 10;
-    private const double SailRunAttack = 10;
-    private const double SailRunHitPoints = 30;
 
     /// <summary>Where a sail run's planet lies from the ship's start: far enough for a long flight.</summary>
     public static readonly Vector3 PlanetOffset = new(-70, 130, 0);
@@ -127,11 +123,8 @@ public sealed class SailFlow : Component
         switch (mode)
         {
             case SailRun:
-                if (waves is not null)
-                {
-                    SailRunValues(waves);
-                    waves.PlaySailStart();
-                }
+                if (waves is not null) SailFoes.SailRunValues(waves);
+                waves?.PlaySailStart();
                 break;
             case Training:
                 // Training keeps the spawner's own training routine, which releases no enemy, and the scenery.
@@ -151,17 +144,6 @@ public sealed class SailFlow : Component
                 waves?.EndLess2Start();
                 break;
         }
-    }
-
-    /// <summary>The sail run spawns with the values the spawner holds: those of the training tables at its level.</summary>
-    private void SailRunValues(WaveNew waves)
-    {
-        waves.ESpeed = Mgr.GetEnemyInfoTraningSpeed_(SailRunLevel);
-        waves.EFireRate_ = Mgr.GetEnemyInfoTraningFireRate_(SailRunLevel);
-        waves.EResponTime_ = Mgr.GetEnemyInfoTraningResponTime_(SailRunLevel);
-        waves.EResponCnt_ = Mgr.GetEnemyInfoTraningResponCnt_(SailRunLevel);
-        waves.EAttack_ = Mgr.GetEnemyInfoTraningAttack(SailRunLevel, SailRunAttack);
-        waves.EHP_ = SailRunHitPoints;
     }
 
     /// <summary>The home button: ends a running flight and goes back to the menu.</summary>

@@ -153,6 +153,20 @@ public sealed class SailFoes
             shootingNew = new ShootingNew(),
         });
 
+    /// <summary>
+    /// The sail run's enemies, set before each run: four a step every three seconds, so that each step sends one of
+    /// every kind; three lazer hits bring one down.
+    /// </summary>
+    public static void SailRunValues(WaveNew spawner)
+    {
+        spawner.ESpeed = 3;
+        spawner.EAttack_ = 10;
+        spawner.EHP_ = 30;
+        spawner.EFireRate_ = 2.5f;
+        spawner.EResponTime_ = 3;
+        spawner.EResponCnt_ = 4;
+    }
+
     /// <summary>The drop controller, with its labels shown on the given screen layer.</summary>
     public static SceneObject Controller(SceneObject labels) =>
         new SceneObject("GameController").With(new GameController

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Sail;
 using Tarnhold.Game.State;
@@ -6,88 +7,108 @@ using Tarnhold.Game.State;
 namespace Tarnhold.Game.Tests.Sail;
 
 [Collection(GameState.Name)]
-public sealed class ShotTests
+public sealed class ShotTests : IDisposable
 {
-    // Each position of the shooting modes names its own template, so the pool's copies tell which one a shot used.
-    private static Flight Armed()
-    {
-        var f = new Flight();
-        f.Ship.shootingModes = [.. Enumerable.Range(0, 8).Select(i => new ShootingMode
-        {
-            projectileObject = new Template("Shot" + i, () => new SceneObject("Shot" + i).With(new Projectile())),
-        })];
-        return f;
-    }
+    private static readonly Template MineShot = new("Mine", static () => new SceneObject("Mine") { Tag = SailTags.Mine }
+        .With(new CircleCollider { Radius = 0.3f, IsTrigger = true })
+        .With(new ProjectilePMine { isPooled = true, damage = 4 }));
 
-    private static SceneObject Gun(Flight f, Vector3 at)
-    {
-        var gun = new SceneObject("Gun") { LocalPosition = at };
-        f.World.ActiveScene!.Add(gun);
-        return gun;
-    }
+    private readonly Foes foes = new();
 
-    private static List<SceneObject> Fired() => [.. PoolingController.instance!.pooledObjectsList.Where(o => o.ActiveSelf)];
+    public void Dispose() => foes.Dispose();
+
+    private ProjectilePMine Lay(Vector3 at)
+    {
+        var mine = SailRules.Take(MineShot);
+        mine.Position = at;
+        mine.Rotation = 0;
+        mine.SetActive(true);
+        return mine.Require<ProjectilePMine>();
+    }
 
     [Theory]
-    [InlineData(-1)]
-    [InlineData(5)]
-    [InlineData(8)]
-    public void A_mode_outside_the_kinds_or_the_empty_mode_fires_nothing(int mode)
+    [InlineData(1, 101)]
+    [InlineData(2, 61)]
+    [InlineData(3, 41)]
+    public void A_mine_drifts_its_steps_and_one_taken_again_from_the_pool_drifts_and_leaves_like_a_new_one(int gameSpeed, int steps)
     {
-        using var f = Armed();
-        f.Ship.MakeAShot(mode, Gun(f, Vector3.Zero), Player.GunKind.Center_);
-        f.World.Run(0.5);
-        Assert.Empty(PoolingController.instance!.pooledObjectsList);
+        ClsData.SoundSetting.GameSpeed = gameSpeed;
+        var mine = Lay(new Vector3(3, 0, 0));
+        foes.World.Run(8);
+        Assert.False(mine.IsMove);
+        // Two units a second, a 60th of a second per step.
+        Assert.Equal(steps * 2f / 60, mine.Object.Position.Y, 3);
+
+        // Hit, it goes back to the pool; taken again it drifts anew.
+        var enemy = foes.Place<Enemy>(foes.Flyer("Raider"), 3, mine.Object.Position.Y, 10);
+        foes.World.Step();
+        Assert.Equal((6d, false), (enemy.health_, mine.Object.ActiveSelf));
+        var again = Lay(new Vector3(-3, 9.9f, 0));
+        Assert.Same(mine, again);
+        Assert.True(again.IsMove);
+        foes.World.Run(0.2);
+        // It crossed 10 units from the ship and left by itself.
+        Assert.False(again.Object.ActiveSelf);
+
+        var third = Lay(new Vector3(-3, 0, 0));
+        ClsData.G_IsPlay = false;
+        foes.World.Run(0.1);
+        Assert.False(third.Object.ActiveSelf);
     }
 
     [Fact]
-    public void The_fan_fires_three_lasers_from_the_gun_at_the_body_angle_and_seven_degrees_either_side()
+    public void An_enemy_bullet_hurts_the_ship_and_destroys_even_a_pooled_mine()
     {
-        using var f = Armed();
-        ClsData.G_PlayerBodyangle = 0;
-        f.Ship.MakeAShot(1, Gun(f, new Vector3(2, 3, 0)), Player.GunKind.Center_);
-        var shots = Fired();
-        Assert.Equal(["Shot5(Clone)", "Shot6(Clone)", "Shot7(Clone)"], shots.Select(s => s.Name));
-        Assert.Equal([0f, -7f, 7f], shots.Select(s => s.Rotation));
-        Assert.All(shots, s => Assert.Equal(new Vector3(2, 3, 0), s.Position));
+        var mine = Lay(new Vector3(0, 3, 0));
+        var bullet = SailRules.Take(Foes.Bullet);
+        bullet.Position = new Vector3(0, 3, 0);
+        bullet.SetActive(true);
+        foes.World.Step();
+        foes.World.Step();
+        Assert.Equal((false, false), (mine.IsAlive, bullet.ActiveSelf));
+
+        ClsData.G_GameMode = 99;
+        bullet.Position = foes.Ship.Object.Position;
+        bullet.SetActive(true);
+        foes.World.Step();
+        Assert.Single(foes.Copies("Boom"));
     }
 
     [Fact]
-    public void Three_rockets_stand_in_a_diagonal_row_through_the_gun()
+    public void A_rocket_flies_straight_until_an_enemy_is_in_reach_then_bursts_on_it_hurting_all_in_range()
     {
-        using var f = Armed();
-        ClsData.G_PlayerBodyangle = -60;
-        f.Ship.MakeAShot(4, Gun(f, new Vector3(10, 10, 0)), Player.GunKind.Left_);
-        var shots = Fired();
-        Assert.Equal([new Vector3(9, 9, 0), new Vector3(10, 10, 0), new Vector3(11, 11, 0)], shots.Select(s => s.Position));
-        Assert.All(shots, s => Assert.Equal(-60f, s.Rotation));
+        var rocket = foes.World.Spawn(new SceneObject("Rocket").With(new CircleCollider { Radius = 0.2f, IsTrigger = true })
+            .With(new Rocket { startingSpeed = 2, maxSpeed = 8, acceleration = 4, attackRange = 2, damage = 6 }), null, new Vector3(0, 1, 0)).Require<Rocket>();
+        foes.World.Run(0.5);
+        Assert.Null(rocket.TargetEnemy);
+        Assert.Equal(2, rocket.Object.Position.Y, 1);
+
+        var near = foes.Place<Enemy>(foes.Flyer("Raider"), 4, 8, 10);
+        var beside = foes.Place<Enemy>(foes.Flyer("Raider"), 5.5f, 8, 10);
+        foes.World.Run(0.3);
+        Assert.NotNull(rocket.TargetEnemy);
+        foes.World.Run(3);
+        Assert.False(rocket.IsAlive);
+        Assert.Equal((4d, 4d), (near.health_, beside.health_));
     }
 
     [Fact]
-    public void Bursts_fire_36_lasers_a_tenth_of_a_second_apart_each_starting_ten_degrees_on()
+    public void A_swirling_pair_spreads_by_the_weapon_power_and_its_shots_read_their_damage_from_their_names()
     {
-        using var f = Armed();
-        f.Ship.MakeAShot(7, Gun(f, Vector3.Zero), Player.GunKind.Right_);
-        f.Ship.MakeAShot(7, Gun(f, Vector3.Zero), Player.GunKind.Right_);
-        Assert.Equal(20f, f.Ship.SAngle);
-        // Lasers stay out: nothing flies them back to the pool here, so every one is a new copy.
-        f.World.Run(4);
-        var shots = PoolingController.instance!.pooledObjectsList;
-        Assert.Equal(72, shots.Count);
-        var first = shots.Where((_, i) => i % 2 == 0).Select(s => s.Rotation).ToArray();
-        var second = shots.Where((_, i) => i % 2 == 1).Select(s => s.Rotation).ToArray();
-        Assert.Equal((0f, 350f, 10f), (first[0], first[^1], second[0]));
-        Assert.All(shots, s => Assert.Equal(1, s.Require<Projectile>().damage));
-    }
+        foes.Ship.weaponPower = 3;
+        var first = new SceneObject("x").With(new CircleCollider { Radius = 0.2f, IsTrigger = true }).With(new ProjectileSwirling { destroyedByCollision = true });
+        var second = new SceneObject("y").With(new CircleCollider { Radius = 0.2f, IsTrigger = true }).With(new ProjectileSwirling { destroyedByCollision = true });
+        var centre = new SwirlingProjectileCenter { speed = 0, basicMaxRadius = 0.5f, expansionSpeed = 3, firstProjectile = first, secondProjectile = second };
+        foes.World.Spawn(new SceneObject("Swirl").With(centre).WithChildren(first, second), null, new Vector3(0, -4, 0));
+        centre.SetAttack(12);
+        foes.World.Run(1);
+        Assert.InRange(centre.radius, 1.5f, 1.5f + 3f / 60 + 1e-4f);
 
-    [Fact]
-    public void A_mine_is_left_under_the_ship_turned_anywhere_but_straight_up()
-    {
-        using var f = Armed();
-        for (var i = 0; i < 200; i++) f.Ship.MakeAShot(6, Gun(f, Vector3.Zero), Player.GunKind.Center_);
-        var mines = Fired();
-        Assert.Equal(200, mines.Count);
-        Assert.All(mines, m => Assert.InRange(m.Rotation, 1f, 359f));
-        Assert.All(mines, m => Assert.Same(f.Ship.Object, m.Parent));
+        var enemy = foes.Place<Enemy>(foes.Flyer("Raider"), first.Position.X, -4, 30);
+        foes.World.Step();
+        foes.World.Step();
+        Assert.Equal(18, enemy.health_);
+        Assert.False(first.IsAlive);
+        Assert.True(centre.IsAlive);
     }
 }
