@@ -252,7 +252,7 @@ public static partial class SailScene
         var marker = new SceneObject("MiniMapShip") { Layer = MiniMapLayer }.With(new SpriteRenderer { Sprite = Art("sail-marker"), Size = new(2, 2), Order = 5 });
         var arrow = new SceneObject("MiniMapArrow") { Layer = MiniMapLayer }.With(new SpriteRenderer { Sprite = Art("sail-arrow"), Size = new(2, 1.5f), Order = 6 });
         var rig = new SceneObject("MiniMapRig") { LocalScale = new(0.5f, 0.5f) }.WithChildren(marker, arrow);
-        var backdrop = new SpriteRenderer { Sprite = Art("pixel"), Size = new(400, 400), Color = Color.Hex("#0b1a3a").WithAlpha(0.92f), Order = -100 };
+        var backdrop = new SpriteRenderer { Sprite = Art("pixel"), Size = new(400, 400), Color = Color.Hex("#0b1a3a"), Order = -100 };
         var mapCamera = new Camera { OrthographicSize = 200, Depth = 1, CullingMask = 1u << MiniMapLayer, ClearsBackground = false };
         var mapCameraObject = new SceneObject("MiniMapCamera").With(mapCamera)
             .WithChildren(new SceneObject("Backdrop") { Layer = MiniMapLayer }.With(backdrop));
