@@ -91,7 +91,8 @@ public sealed class SailJoystick : Pressable
         SetAngle(ship, MathF.Atan2(offset.Y, offset.X) * (180f / MathF.PI) - 90);
     }
 
-    private static Player? Flying() => Player.instance is { shootingIsActive: true } ship ? ship : null;
+    // Not while paused: the pause stops the steering with everything else.
+    private Player? Flying() => Player.instance is { shootingIsActive: true } ship && World.Time.Scale > 0 ? ship : null;
 
     private static void SetAngle(Player ship, float degrees)
     {
