@@ -37,6 +37,12 @@ public sealed class SailScriptTests : IDisposable
         Assert.Equal(["True", "0"], a[10..]);
     }
 
+    [Fact]
+    public void The_boss_fight_ends_when_the_boss_time_is_up_and_the_boss_goes_with_it()
+    {
+        Assert.Equal(["1", "True", "0", "100"], Answers(RunScript("sail-boss-time.pilot")));
+    }
+
     private string RunScript(string name)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
