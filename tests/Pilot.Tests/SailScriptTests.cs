@@ -43,6 +43,12 @@ public sealed class SailScriptTests : IDisposable
         Assert.Equal(["1", "True", "0", "100"], Answers(RunScript("sail-boss-time.pilot")));
     }
 
+    [Fact]
+    public void A_sail_run_flown_to_its_planet_ends_there_and_the_menu_comes_back()
+    {
+        Assert.Equal(["Planet reached!", "True", "100", "False"], Answers(RunScript("sail-arrival.pilot")));
+    }
+
     private string RunScript(string name)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };

@@ -35,6 +35,7 @@ public sealed class SailFlow : Component
     public required SceneObject Hud { get; init; }
     public required SceneObject IntroSkip { get; init; }
     public SailBossFight? Boss { get; init; }
+    public SailTarget? Target { get; init; }
 
     /// <summary>True from a play button until the flight's end has been seen.</summary>
     public bool InFlight { get; private set; }
@@ -108,6 +109,7 @@ public sealed class SailFlow : Component
         Mgr.GetJoyPosValue();
 
         Ship.Epos = Ship.Object.Position + PlanetOffset;
+        Target?.Shown = mode == SailRun;
         Ship.PlayStart();
         Ship.MinaMapsetScale();
         if (!planetsMade)
@@ -209,6 +211,7 @@ public sealed class SailFlow : Component
         if (InFlight) return;
         StopRoutine(nameof(MenuSoon));
         Hud.SetActive(false);
+        Target?.Shown = false;
         Mgr.PanPopUpPause?.SetActive(false);
         Mgr.PanMiniMap?.SetActive(false);
         Menu.SetActive(true);

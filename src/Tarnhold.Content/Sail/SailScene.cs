@@ -124,6 +124,7 @@ public static partial class SailScene
             Hud = ui.Hud,
             IntroSkip = ui.IntroSkip,
             Boss = boss,
+            Target = target.Require<SailTarget>(),
         };
         target.Require<SailTarget>().Arrived += flow.ReachPlanet;
         ui.Bind(flow, mgr, player);

@@ -153,15 +153,17 @@ public sealed class SailTarget : Component
 
     public event Action? Arrived;
 
+    /// <summary>Shown from a sail run's start until the menu comes back, so that the planet stays in sight on arrival.</summary>
+    public bool Shown { get; set; }
+
     protected override void OnFrame()
     {
         if (Player.instance is not { } ship) return;
         Object.Position = ship.Epos;
         MiniMapMark.Position = ship.Epos;
-        var run = ClsData.G_IsPlay && ClsData.G_GameMode == 1;
-        if (Get<SpriteRenderer>() is { } picture) picture.Enabled = run;
-        MiniMapMark.SetActive(run);
-        if (!run || !ship.shootingIsActive) return;
+        if (Get<SpriteRenderer>() is { } picture) picture.Enabled = Shown;
+        MiniMapMark.SetActive(Shown);
+        if (!Shown || !ClsData.G_IsPlay || !ship.shootingIsActive || ClsData.G_GameMode != 1) return;
         if (Vector2.Distance(ship.Object.Position2, new Vector2(ship.Epos.X, ship.Epos.Y)) <= ArrivalDistance) Arrived?.Invoke();
     }
 }
