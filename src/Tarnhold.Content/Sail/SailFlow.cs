@@ -40,8 +40,6 @@ public sealed class SailFlow : Component
     /// <summary>True from a play button until the flight's end has been seen.</summary>
     public bool InFlight { get; private set; }
 
-    public int Flights { get; private set; }
-
     private bool planetsMade;
     private bool introSeen;
 
@@ -94,7 +92,6 @@ public sealed class SailFlow : Component
         ClsData.G_GameMode = mode;
         ClsData.G_IsPlay = true;
         InFlight = true;
-        Flights++;
         Menu.SetActive(false);
         Mgr.PanEndLessList?.SetActive(false);
         Mgr.PanSetting?.SetActive(false);
