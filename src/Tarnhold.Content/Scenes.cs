@@ -16,5 +16,7 @@ public static class Scenes
         Gallery.Install(world);
         world.RegisterScene(Salvex2DNameSpace.WeaponGalleryScene.Name, Salvex2DNameSpace.WeaponGalleryScene.Build);
         world.RegisterScene(Salvex2DNameSpace.SpaceShootingScene.Name, Salvex2DNameSpace.SpaceShootingScene.Build);
+        world.RegisterScene(Sail.SailScene.Name, Sail.SailScene.Build);
+        world.RegisterScene(Sail.SailFoesGallery.Name, Sail.SailFoesGallery.Build);
     }
 }

@@ -136,6 +136,12 @@ internal sealed class SpriteAtlas : IDisposable
         {
             if (pictures[k] is not { } bitmap) continue;
             int w = bitmap.Width + 2 * Pad, h = bitmap.Height + 2 * Pad;
+            if (w > PageSize || h > PageSize)
+            {
+                // Larger than a page: the sprite keeps the picture it has, stretched.
+                bitmap.Dispose();
+                continue;
+            }
             if (redrawn is null || !redrawn.TryPlace(w, h, out var at))
             {
                 pages.Add(new Texture2D(device, PageSize, PageSize, false, SurfaceFormat.Color));

@@ -30,12 +30,17 @@ internal sealed class SceneRenderers
         {
             var view = camera.ViewOn(world.Screen);
             var mask = camera.CullingMask;
+            // A camera that draws into part of the screen draws nothing outside it.
+            var vp = camera.Viewport;
+            var clipped = vp != RectF.Unit;
+            if (clipped) list.PushClip(new RectF(vp.X * world.Screen.Width, vp.Y * world.Screen.Height, vp.Width * world.Screen.Width, vp.Height * world.Screen.Height));
             for (var i = 0; i < count; i++)
             {
                 var d = drawables[i];
                 if ((mask & (1u << (d.Object.Layer & 31))) == 0) continue;
                 d.Draw(list, view);
             }
+            if (clipped) list.PopClip();
         }
 
         layers.Sort(static (a, b) => a.SortOrder.CompareTo(b.SortOrder));

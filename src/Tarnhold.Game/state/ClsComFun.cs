@@ -18,7 +18,10 @@ public sealed class ClsComFun : Component
     }
 
     /// <summary>The value grown by the rate in percent, rounded half to even; a step that rounds back adds 1.</summary>
-    public double GetValueRate(double Value_, float Rate_)
+    public double GetValueRate(double Value_, float Rate_) => Grow(Value_, Rate_);
+
+    /// <summary>The same growth for code that runs where no instance is placed, such as the sail mode's tables.</summary>
+    public static double Grow(double Value_, float Rate_)
     {
         // The factor is worked out in single precision on purpose: 30 % gives 1.29999995, so 15 grows to 19.
         float factor = (Rate_ + 100f) / 100f;

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Tarnhold.Engine.Physics;
+using Tarnhold.Engine.Scenes;
+using Tarnhold.Game.State;
+
+namespace Tarnhold.Game.Sail;
+
+/// <summary>
+/// What the sail mode's shots, enemies and drops do alike: the leash to the ship, the end of a pooled or plain
+/// object, taking a copy from the pool, and finding the enemy that a collider belongs to.
+/// </summary>
+public static class SailRules
+{
+    /// <summary>
+    /// True when the point is more than <paramref name="reach"/> from the ship along x, or else along y (not the
+    /// straight-line distance). Without a ship nothing is out of reach.
+    /// </summary>
+    public static bool OutOfReach(Vector3 at, float reach)
+    {
+        if (Player.instance is not { } ship) return false;
+        var p = ship.Object.Position;
+        return MathF.Abs(p.X - at.X) > reach || MathF.Abs(p.Y - at.Y) > reach;
+    }
+
+    /// <summary>A pooled object is switched off and waits in the pool; any other is destroyed.</summary>
+    public static void End(SceneObject o, bool isPooled)
+    {
+        if (isPooled) o.SetActive(false);
+        else o.Destroy();
+    }
+
+    /// <summary>
+    /// A free copy of the template from the scene's pool, inactive, for the caller to place and switch on. A copy
+    /// that its last user hung under itself (a boss's hit flash) comes back to the pool's object first, so that it
+    /// does not follow its old holder in its next use.
+    /// </summary>
+    public static SceneObject Take(Template template)
+    {
+        var pool = PoolingController.instance ?? throw new InvalidOperationException("The sail scene has no object pool.");
+        var copy = pool.GetPoolingObject(template);
+        copy.SetParent(pool.Object);
+        return copy;
+    }
+
+    /// <summary>The enemy behind a collider: on the collider's object or above it.</summary>
+    public static SailEnemy? EnemyOf(Collider c) => c.Object.GetInParent<SailEnemy>();
+
+    /// <summary>Turns an object so that its up axis points along the direction.</summary>
+    public static void FaceUp(SceneObject o, Vector2 direction)
+    {
+        if (direction == Vector2.Zero) return;
+        o.Rotation = MathF.Atan2(direction.Y, direction.X) * (180f / MathF.PI) - 90f;
+    }
+
+    /// <summary>Degrees to radians as the sail code reckons them, with π as a float.</summary>
+    public const float DegToRad = 3.1415927f / 180f;
+
+    /// <summary>The unit step of a heading in degrees, whose flight runs 90 degrees behind it.</summary>
+    public static Vector2 HeadingStep(float eangle) => new(MathF.Cos((eangle - 90) * DegToRad), MathF.Sin((eangle - 90) * DegToRad));
+}

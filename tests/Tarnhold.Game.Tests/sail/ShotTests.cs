@@ -1,0 +1,114 @@
+using System.Numerics;
+using Tarnhold.Engine.Physics;
+using Tarnhold.Engine.Scenes;
+using Tarnhold.Game.Sail;
+using Tarnhold.Game.State;
+
+namespace Tarnhold.Game.Tests.Sail;
+
+[Collection(GameState.Name)]
+public sealed class ShotTests : IDisposable
+{
+    private static readonly Template MineShot = new("Mine", static () => new SceneObject("Mine") { Tag = SailTags.Mine }
+        .With(new CircleCollider { Radius = 0.3f, IsTrigger = true })
+        .With(new ProjectilePMine { isPooled = true, damage = 4 }));
+
+    private readonly Foes foes = new();
+
+    public void Dispose() => foes.Dispose();
+
+    private ProjectilePMine Lay(Vector3 at)
+    {
+        var mine = SailRules.Take(MineShot);
+        mine.Position = at;
+        mine.Rotation = 0;
+        mine.SetActive(true);
+        return mine.Require<ProjectilePMine>();
+    }
+
+    [Theory]
+    [InlineData(1, 101)]
+    [InlineData(2, 61)]
+    [InlineData(3, 41)]
+    public void A_mine_drifts_its_steps_and_one_taken_again_from_the_pool_drifts_and_leaves_like_a_new_one(int gameSpeed, int steps)
+    {
+        ClsData.SoundSetting.GameSpeed = gameSpeed;
+        var mine = Lay(new Vector3(3, 0, 0));
+        foes.World.Run(8);
+        Assert.False(mine.IsMove);
+        // Two units a second, a 60th of a second per step.
+        Assert.Equal(steps * 2f / 60, mine.Object.Position.Y, 3);
+
+        // Hit, it goes back to the pool; taken again it drifts anew.
+        var enemy = foes.Place<Enemy>(foes.Flyer("Raider"), 3, mine.Object.Position.Y, 10);
+        foes.World.Step();
+        Assert.Equal((6d, false), (enemy.health_, mine.Object.ActiveSelf));
+        var again = Lay(new Vector3(-3, 9.9f, 0));
+        Assert.Same(mine, again);
+        Assert.True(again.IsMove);
+        foes.World.Run(0.2);
+        // It crossed 10 units from the ship and left by itself.
+        Assert.False(again.Object.ActiveSelf);
+
+        var third = Lay(new Vector3(-3, 0, 0));
+        ClsData.G_IsPlay = false;
+        foes.World.Run(0.1);
+        Assert.False(third.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void An_enemy_bullet_hurts_the_ship_and_destroys_even_a_pooled_mine()
+    {
+        var mine = Lay(new Vector3(0, 3, 0));
+        var bullet = SailRules.Take(Foes.Bullet);
+        bullet.Position = new Vector3(0, 3, 0);
+        bullet.SetActive(true);
+        foes.World.Step();
+        foes.World.Step();
+        Assert.Equal((false, false), (mine.IsAlive, bullet.ActiveSelf));
+
+        ClsData.G_GameMode = 99;
+        bullet.Position = foes.Ship.Object.Position;
+        bullet.SetActive(true);
+        foes.World.Step();
+        Assert.Single(foes.Copies("Boom"));
+    }
+
+    [Fact]
+    public void A_rocket_flies_straight_until_an_enemy_is_in_reach_then_bursts_on_it_hurting_all_in_range()
+    {
+        var rocket = foes.World.Spawn(new SceneObject("Rocket").With(new CircleCollider { Radius = 0.2f, IsTrigger = true })
+            .With(new Rocket { startingSpeed = 2, maxSpeed = 8, acceleration = 4, attackRange = 2, damage = 6 }), null, new Vector3(0, 1, 0)).Require<Rocket>();
+        foes.World.Run(0.5);
+        Assert.Null(rocket.TargetEnemy);
+        Assert.Equal(2, rocket.Object.Position.Y, 1);
+
+        var near = foes.Place<Enemy>(foes.Flyer("Raider"), 4, 8, 10);
+        var beside = foes.Place<Enemy>(foes.Flyer("Raider"), 5.5f, 8, 10);
+        foes.World.Run(0.3);
+        Assert.NotNull(rocket.TargetEnemy);
+        foes.World.Run(3);
+        Assert.False(rocket.IsAlive);
+        Assert.Equal((4d, 4d), (near.health_, beside.health_));
+    }
+
+    [Fact]
+    public void A_swirling_pair_spreads_by_the_weapon_power_and_its_shots_read_their_damage_from_their_names()
+    {
+        foes.Ship.weaponPower = 3;
+        var first = new SceneObject("x").With(new CircleCollider { Radius = 0.2f, IsTrigger = true }).With(new ProjectileSwirling { destroyedByCollision = true });
+        var second = new SceneObject("y").With(new CircleCollider { Radius = 0.2f, IsTrigger = true }).With(new ProjectileSwirling { destroyedByCollision = true });
+        var centre = new SwirlingProjectileCenter { speed = 0, basicMaxRadius = 0.5f, expansionSpeed = 3, firstProjectile = first, secondProjectile = second };
+        foes.World.Spawn(new SceneObject("Swirl").With(centre).WithChildren(first, second), null, new Vector3(0, -4, 0));
+        centre.SetAttack(12);
+        foes.World.Run(1);
+        Assert.InRange(centre.radius, 1.5f, 1.5f + 3f / 60 + 1e-4f);
+
+        var enemy = foes.Place<Enemy>(foes.Flyer("Raider"), first.Position.X, -4, 30);
+        foes.World.Step();
+        foes.World.Step();
+        Assert.Equal(18, enemy.health_);
+        Assert.False(first.IsAlive);
+        Assert.True(centre.IsAlive);
+    }
+}
