@@ -124,4 +124,22 @@ public sealed class PopupCounterTests : IDisposable
         test.SetWaveLevel();
         Assert.Equal(12, ClsData.RaceInfo.WaveMax);
     }
+
+    [Fact]
+    public void A_training_cell_names_its_wave_and_only_a_startable_one_reaches_the_ship_manager()
+    {
+        Sprite S(string n) => folder.World.Sprites.Find(n) ?? folder.World.Sprites.Register(n, 10, 10);
+        var name = new Label { Text = "old" };
+        var icon = new Picture();
+        var cell = Place(new ClsTraning { TraningName_ = name, Icon = icon, Sicon_ = [S("open"), S("locked")] },
+            new SceneObject("Name").With(name), new SceneObject("Icon").With(icon));
+        cell.SetTraningInit(2, 9);
+        Assert.Equal(("old", "locked"), (name.Text, icon.Sprite!.Name));
+        cell.OnClick(); // kind 2: nothing asked of the ship manager, which this scene does not have
+        Assert.Empty(folder.Logged);
+        cell.SetTraningInit(1, 7);
+        Assert.Equal(("WAVE 7 START", "open"), (name.Text, icon.Sprite!.Name));
+        cell.OnClick();
+        Assert.StartsWith("ClsTraning::OnClick=", Assert.Single(folder.Logged));
+    }
 }
