@@ -73,7 +73,7 @@ public static partial class SailScene
         var logoBoss = new SceneObject("GOBoss").With(new SpriteRenderer { Sprite = Art("sail-boss"), Size = new(5, 5), Order = -19 });
         logoBoss.LocalPosition = new Vector3(-4.5f, 9, 0);
         scene.Add(tiles);
-        scene.Add(target, logoPlanet, logoBoss, ship, parts.Goal);
+        scene.Add(target, logoPlanet, logoBoss, ship, parts.Goal, SailGlow.Aurora());
 
         // ---- the screens ----
         var ui = new Screens();
@@ -247,7 +247,7 @@ public static partial class SailScene
         var ray = RayObject();
         var body = new SceneObject("Body")
             .With(new SpriteRenderer { Sprite = Art("sail-ship"), Size = new(1.7f, 2.04f), Order = 10 })
-            .WithChildren(central, left, right, ray);
+            .WithChildren(central, left, right, ray, SailGlow.Exhaust());
         var shield = new SceneObject("Shield").With(new SpriteRenderer { Sprite = Art("sail-shield"), Size = new(2.9f, 2.9f), Order = 11, Blend = BlendMode.Additive });
 
         var marker = new SceneObject("MiniMapShip") { Layer = MiniMapLayer }.With(new SpriteRenderer { Sprite = Art("sail-marker"), Size = new(2, 2), Order = 5 });
