@@ -16,5 +16,8 @@ public static class Scenes
         Gallery.Install(world);
         world.RegisterScene(Salvex2DNameSpace.WeaponGalleryScene.Name, Salvex2DNameSpace.WeaponGalleryScene.Build);
         world.RegisterScene(Salvex2DNameSpace.SpaceShootingScene.Name, Salvex2DNameSpace.SpaceShootingScene.Build);
+        world.RegisterScene(Salvex2DNameSpace.GroundBattleScene.Name, Salvex2DNameSpace.GroundBattleScene.Build);
+        world.RegisterScene(Salvex2DNameSpace.PlatformerScene.Name, Salvex2DNameSpace.PlatformerScene.Build);
+        world.RegisterScene(Salvex2DNameSpace.ZombieScene.Name, Salvex2DNameSpace.ZombieScene.Build);
     }
 }
