@@ -1,6 +1,7 @@
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Scenes;
+using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.Battle;
 using static Tarnhold.Content.Theme.Ui;
 
@@ -25,7 +26,8 @@ public static class DemoGameOver
                 DemoParts.Localized(Words("Note", Note.English, Metrics.BodyText, new(1200, 64), Palette.QuietText), Note).At(0, -20),
                 DemoParts.Button("RestartButton", Restart, restart.RestartCurrentScene, Look.Main, new(440, 130)).At(0, -170),
                 new SceneObject("Sound").With(new SpaceSound { Clip = "zombie-demo-gameover" }))
-            .With(restart);
+            .With(restart)
+            .With(new FlashOff());
     });
 
     /// <summary>Where the player fell: a splat, and the effect that brings up the game-over panel.</summary>
@@ -35,6 +37,18 @@ public static class DemoGameOver
     /// <summary>What an enemy leaves: a splat, with the kill counted by a child that goes at once.</summary>
     public static Template EnemyDown(string name, float size) => new(name, () =>
         DemoParts.Splat(name, size).WithChildren(new SceneObject("Kill").With(new EnemyKillCounting())));
+}
+
+/// <summary>
+/// The red flash of a hit is faded by the player's hit box, which falls with the player: the game-over panel puts
+/// out a flash left burning.
+/// </summary>
+public sealed class FlashOff : Component
+{
+    protected override void OnFirstFrame()
+    {
+        if (World.Find(UnitTags.HitEffect)?.Get<Picture>() is { } flash) flash.Color = flash.Color.WithAlpha(0);
+    }
 }
 
 /// <summary>Below the pit: a player who falls in is lost.</summary>

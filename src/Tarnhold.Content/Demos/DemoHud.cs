@@ -29,7 +29,7 @@ public static class DemoHud
     {
         var fill = new Picture { Sprite = Art("bar_fill"), Size = new(300, 26), Color = Palette.Main, FillMethod = FillMethod.Horizontal, BlocksPointer = false };
         var track = new Picture { Sprite = Art("bar_track"), Size = new(300, 26), BlocksPointer = false };
-        var slider = new Slider { Size = new(300, 26), Min = 0, Max = 1, Fill = fill, Target = track, Style = Styles.Cool, Interactable = false, BlocksPointer = false };
+        var slider = new Slider { Size = new(300, Metrics.MinControl), Min = 0, Max = 1, Fill = fill, Target = track, Style = Styles.Cool, Interactable = false, BlocksPointer = false };
         return Group("ReloadUI",
                 Words("ReloadText", "", Metrics.ButtonText, new(300, 70), Palette.Text, bold: true).At(0, 10),
                 new SceneObject("Slider").With(slider).WithChildren(new SceneObject("Track").With(track), new SceneObject("Fill").With(fill)).At(0, -46))
@@ -40,7 +40,10 @@ public static class DemoHud
     public static SceneObject PowerGauge(Caption caption)
     {
         var height = 1000 * PowerScale;
-        var foot = Group("PowerFoot", Box("PowerGauge", new(100, 0), Palette.Main));
+        var fill = new Picture { Sprite = null, Size = new(100, 1000), Color = Palette.Main, FillMethod = FillMethod.Vertical, FillOrigin = FillOrigin.Bottom, FillAmount = 0, BlocksPointer = false };
+        var foot = Group("PowerFoot",
+            new SceneObject("PowerGauge").With(new GaugeRect { Size = new(100, 0), Fill = fill }),
+            new SceneObject("PowerFill").With(fill).At(0, 500));
         foot.LocalScale = new(PowerScale, PowerScale);
         return Group("PowerRow",
             Box("PowerWell", new(62, height + 20), Palette.Outline).At(0, height / 2),
@@ -48,6 +51,17 @@ public static class DemoHud
             foot,
             DemoParts.Localized(Words("PowerLabel", caption.English, 36, new(200, 50), Palette.Main, bold: true), caption).At(0, -40));
     }
+}
+
+/// <summary>
+/// The power gauge's rectangle, which the shot's controller makes taller as it charges: it draws nothing itself and
+/// shows its height as the share of a full-height fill that rises from the foot.
+/// </summary>
+public sealed class GaugeRect : Widget
+{
+    public required Picture Fill { get; init; }
+
+    protected override void OnAfterFrame() => Fill.FillAmount = Math.Clamp(Size.Y / Fill.Size.Y, 0, 1);
 }
 
 /// <summary>The hero's hop, heard at every press of Space.</summary>

@@ -68,7 +68,7 @@ public static class GroundBattleScene
             new(Art("ground-gun-launcher"), GroundTemplates.Launcher),
         };
         return new SceneObject(GroundBattleLibs.PlayerName) { Tag = GroundBattleLibs.PlayerTag, Layer = DemoParts.PlayerBodyLayer }
-            .With(new SpriteRenderer { Sprite = Art("ground-soldier"), Size = new(1.5f, 1.5f), Order = 5 })
+            .With(new SpriteRenderer { Sprite = Art("ground-soldier"), Size = new(1.7f, 1.7f), Order = 5 })
             .With(new Body { GravityScale = 0 })
             .With(new CircleCollider { Radius = 0.55f })
             .With(new PlayerMovement { MovementSpeed = 6, FaceMouseCursor = true, FacingAngle = -90 })

@@ -24,7 +24,7 @@ public static class GroundDisplay
     public static SceneObject Build() =>
         Screen("Display", 0,
                 Box("HitEffect", new(1920, 1080), Palette.Danger.WithAlpha(0)),
-                DemoHud.HpGauge(Hp).At(-640, 480),
+                DemoHud.HpGauge(Hp).At(-560, 480),
                 DemoParts.Title(Title).At(0, 500),
                 Words("NumberOfEnemiesText", "", Metrics.ButtonText, new(600, 70), Palette.Main, bold: true).At(0, 440),
                 DemoParts.Localized(Words(GroundBattleLibs.TakeTankMessageName, Board.English, Metrics.BodyText, new(800, 70), Palette.Core, bold: true), Board).At(0, 300),

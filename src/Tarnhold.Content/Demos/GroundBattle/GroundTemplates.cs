@@ -66,10 +66,10 @@ public static class GroundTemplates
 
 
     /// <summary>A raider: quick, six hit points.</summary>
-    public static SceneObject Raider(Vector2 goal) => Walker("Raider", "ground-raider", 1.5f, life: 6, speed: 0.45f, goal, shield: false);
+    public static SceneObject Raider(Vector2 goal) => Walker("Raider", "ground-raider", 1.8f, life: 6, speed: 0.45f, goal, shield: false);
 
     /// <summary>A brute behind a shield that stops shots from the front: flank it, blow it up or run it over.</summary>
-    public static SceneObject Brute(Vector2 goal) => Walker("Brute", "ground-brute", 2, life: 14, speed: 0.3f, goal, shield: true);
+    public static SceneObject Brute(Vector2 goal) => Walker("Brute", "ground-brute", 2.5f, life: 14, speed: 0.3f, goal, shield: true);
 
     private static readonly Template RaiderHit = DemoParts.Flash("GroundHit", 1.2f);
 

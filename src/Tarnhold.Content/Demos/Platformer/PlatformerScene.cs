@@ -165,7 +165,7 @@ public static class PlatformerScene
             Box("HitEffect", new(1920, 1080), Palette.Danger.WithAlpha(0)),
             DemoParts.Title(Title).At(0, 500),
             Words("KillCountText", "KILL COUNT: 0", Metrics.ButtonText, new(700, 70), Palette.Main, bold: true).At(0, 440),
-            DemoHud.HpGauge(Hp).At(-640, 480),
+            DemoHud.HpGauge(Hp).At(-560, 480),
             DemoHud.PowerGauge(Power).At(-880, -250),
             DemoParts.Keys(Keys));
 }

@@ -56,7 +56,7 @@ public static class ZombieScene
             Box("HitEffect", new(1920, 1080), Palette.Danger.WithAlpha(0)),
             DemoParts.Title(Title).At(0, 500),
             Words("KillCountText", "KILL COUNT: 0", Metrics.ButtonText, new(700, 70), Palette.Main, bold: true).At(0, 440),
-            DemoHud.HpGauge(Hp).At(-640, 480),
+            DemoHud.HpGauge(Hp).At(-560, 480),
             DemoHud.Reload().At(700, 480),
             DemoParts.Keys(Keys)));
     }

@@ -55,8 +55,5 @@ public sealed class ShootingController : Component
         if (powerGaugeRect is null) return;
         var height = GaugeHeight / MaxPowerGauge * powerGauge;
         powerGaugeRect.Size = powerGaugeRect.Size with { Y = height };
-        // Widgets stand on their centres: the gauge rises from its foot, its parent's origin.
-        var at = powerGaugeRect.Object.LocalPosition;
-        powerGaugeRect.Object.LocalPosition = at with { Y = height / 2 };
     }
 }
