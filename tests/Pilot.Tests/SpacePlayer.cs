@@ -92,9 +92,11 @@ public sealed class SpacePlayer : TextReader
         yield return "get DefaultValues.Player.Position";
         var ship = Vector(Answer());
         Vector2? target = null;
+        var boss = false;
         yield return "get EnemySpawnManager.BossList.Count";
         if (Int(Answer()) > 0)
         {
+            boss = true;
             yield return "get EnemySpawnManager.BossList[0].Object.Position";
             target = Vector(Answer());
         }
@@ -120,9 +122,10 @@ public sealed class SpacePlayer : TextReader
         var to = aim - ship;
         var distance = to.Length();
         var along = distance > 0 ? to / distance : Vector2.UnitX;
-        // Circle the target at a distance where the guns reach and the bolts take time to arrive.
+        // Circle the target where the guns reach and the bolts take time to arrive; farther from a boss's fans.
         var side = new Vector2(-along.Y, along.X);
-        var move = closeIn ? along : side + along * (distance > 10 ? 1 : distance < 7 ? -1 : 0);
+        var (near, far) = boss ? (10, 13) : (7, 10);
+        var move = closeIn ? along : side + along * (distance > far ? 1 : distance < near ? -1 : 0);
         foreach (var c in Steer(move)) yield return c;
         yield return "wait 0.2";
         Seconds += 0.2;

@@ -2,6 +2,7 @@ using Tarnhold.Bench;
 
 // Each benchmark prints its own lines; a failed budget makes the exit code 1.
 if (args is [WindowBench.ChildArgument, var folder]) return WindowBench.Child(folder);
+if (args is [SpaceWindowBench.ChildArgument, var spaceFolder]) return SpaceWindowBench.Child(spaceFolder);
 var failed = 0;
 foreach (var bench in Benchmarks.All)
 {

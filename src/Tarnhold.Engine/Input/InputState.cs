@@ -61,9 +61,10 @@ public sealed class InputState
 
     public bool WentUp(string keyName) => WentUp(KeyNames.Parse(keyName));
 
-    /// <summary>-1, 0 or 1 from the arrows and WASD: "Horizontal" or "Vertical".</summary>
+    /// <summary>-1, 0 or 1 from the arrows and WASD: "Horizontal" or "Vertical"; the wheel's notches this frame: "Mouse ScrollWheel".</summary>
     public float Axis(string name) => name switch
     {
+        "Mouse ScrollWheel" => WheelDelta,
         "Horizontal" => Pair(Key.LeftArrow, Key.A, Key.RightArrow, Key.D),
         "Vertical" => Pair(Key.DownArrow, Key.S, Key.UpArrow, Key.W),
         _ => 0,

@@ -29,16 +29,8 @@ public sealed class RecordFileTests : IDisposable
         Assert.Equal(1, rank);
         Assert.Equal("1500\r\n"u8.ToArray(), File.ReadAllBytes(FilePath));
         var board = space.World.Find("Display")!.Find("Menu/RecordBoard")!;
-        var previous = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
-        try
-        {
-            MenuManager.LoadRankRecord(board);
-        }
-        finally
-        {
-            CultureInfo.CurrentCulture = previous;
-        }
+        space.World.Culture = CultureInfo.GetCultureInfo("en-US");
+        MenuManager.LoadRankRecord(board);
         Assert.Equal("1,500\n" + string.Concat(Enumerable.Repeat("0\n", 9)), board.Find("LeftRank")!.Require<Label>().Text);
         Assert.Equal(string.Concat(Enumerable.Repeat("0\n", 10)), board.Find("RightRank")!.Require<Label>().Text);
     }

@@ -232,4 +232,22 @@ public sealed class SpaceGameTests : IDisposable
         }
         Assert.Equal(camera.MaxCameraSize + CameraManager.TestModeExtraSize, camera.camera.OrthographicSize);
     }
+
+    [Fact]
+    public void The_cursor_waits_for_a_game_and_the_camera_leans_toward_it_no_farther_than_its_range()
+    {
+        var cursor = space.World.Find(SpaceShooterLibs.MouseCursorName)!;
+        var camera = space.Find<CameraManager>();
+        space.World.Input.PostPointer(new(900, 500));
+        space.World.Run(0.5);
+        Assert.Equal(Vector2.Zero, cursor.Position2);
+
+        space.Start();
+        space.World.Run(5);
+
+        Assert.False(space.World.App.CursorVisible);
+        Assert.True(cursor.Position2.X > camera.MaxFollowCursorRange);
+        Assert.Equal(camera.MaxFollowCursorRange, camera.Object.Position.X, 0.05f);
+        Assert.Equal(camera.MaxFollowCursorRange, camera.Object.Position.Y, 0.05f);
+    }
 }

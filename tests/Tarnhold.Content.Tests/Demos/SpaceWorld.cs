@@ -8,11 +8,14 @@ namespace Tarnhold.Content.Tests.Demos;
 /// <summary>The space demo loaded in a world of its own screen size, over a fresh data folder, with every failure kept.</summary>
 public sealed class SpaceWorld : IDisposable
 {
-    public SpaceWorld(int seed = 1)
+    /// <param name="before">Runs on the data folder before the scene loads, to leave files there as a player's would be.</param>
+    public SpaceWorld(int seed = 1, Action<string>? before = null)
     {
         SpaceShooterLibs.RestartGame = false;
         RecordManager.RankData.Clear();
         Folder = Directory.CreateTempSubdirectory("tarnhold-space").FullName;
+        Directory.CreateDirectory(Path.Combine(Folder, "Data"));
+        before?.Invoke(Folder);
         var (w, h) = GameContent.ScreenSize(SpaceShootingScene.Name);
         World = new World(new WorldOptions { Seed = seed, ReferenceWidth = w, ReferenceHeight = h, App = new HeadlessApp { PersistentDataPath = Folder } });
         World.HookFailed += Failures.Add;

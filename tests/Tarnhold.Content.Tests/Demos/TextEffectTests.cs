@@ -70,4 +70,18 @@ public sealed class TextEffectTests : IDisposable
         Assert.InRange(peaks[0], 740, 800);
         Assert.True(peaks[1] < peaks[0] && peaks[2] < peaks[1]);
     }
+
+    [Fact]
+    public void A_damage_number_drifts_less_than_its_speed_and_goes_after_its_life()
+    {
+        var number = Spawn(new DamagedTextAnimation { AnimationSpeed = 1, AnimationDirection = new(0, 1) });
+        var start = number.Object.LocalPosition.Y;
+
+        space.World.Run(0.98);
+        var risen = number.Object.LocalPosition.Y - start;
+        space.World.Run(0.1);
+
+        Assert.InRange(risen, 0.5f, 1f);
+        Assert.False(number.IsAlive);
+    }
 }

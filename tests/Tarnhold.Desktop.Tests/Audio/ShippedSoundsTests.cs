@@ -12,7 +12,8 @@ public sealed class ShippedSoundsTests
     [
         "bomb", "click", "close", "coin", "error", "hit", "music1", "music2", "pop",
         "shot_beam", "shot_cannon", "shot_flak", "shot_heavy", "shot_laser", "shot_light", "shot_mortar", "shot_pulse",
-        "shot_rail", "shot_rapid", "shot_rocket", "shot_storm", "shot_twin", "start", "zombie",
+        "shot_rail", "shot_rapid", "shot_rocket", "shot_storm", "shot_twin",
+        "space-damage", "space-enemy-shot", "space-explosion", "space-music", "space-stage", "start", "zombie",
     ];
 
     [Fact]
@@ -33,7 +34,7 @@ public sealed class ShippedSoundsTests
             var rms = Math.Sqrt(samples.Average(s => (double)s * s)) / 32768.0;
             Assert.True(peak is > 0.3 and < 0.9, $"{clip.Name} peaks at {peak:F3}");
             Assert.True(rms > 0.03, $"{clip.Name} is nearly silent (RMS {rms:F3})");
-            if (clip.Name.StartsWith("music", StringComparison.Ordinal))
+            if (clip.Name.Contains("music", StringComparison.Ordinal))
             {
                 Assert.True(rms < 0.2, $"{clip.Name} is too loud to sit under the game (RMS {rms:F3})");
                 var seam = Math.Abs(samples[0] - samples[^1]) / 32768.0;

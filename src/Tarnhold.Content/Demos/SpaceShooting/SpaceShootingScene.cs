@@ -57,7 +57,8 @@ public static class SpaceShootingScene
             EnemyList = Enemies(),
         }));
         scene.Add(player, cursor);
-        scene.Add(SpaceDisplay.Build(SpaceDisplay.TestBenchPanel(SpaceWeapons.TestWeapons())));
+        var korean = Localized.IsKorean(scene.World, LanguageSource.System);
+        scene.Add(SpaceDisplay.Build(SpaceDisplay.TestBenchPanel(SpaceWeapons.TestWeapons(korean))));
     }
 
     private static SceneObject Ship()

@@ -1,3 +1,4 @@
+using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Scenes;
 
 namespace Salvex2DNameSpace;
@@ -36,19 +37,23 @@ public static class SpaceWeapons
         return Weapon("SpaceDrones", w, scale: 0.5f);
     });
 
-    public static IReadOnlyList<TestModeManager.CTestWeapon> TestWeapons() =>
+    /// <summary>The bench's weapons in toggle order, named in the player's language.</summary>
+    public static IReadOnlyList<TestModeManager.CTestWeapon> TestWeapons(bool korean) =>
     [
-        new() { WeaponObj = TwinCannon, Name = "Twin cannon", IsDefaultOn = true },
-        new() { WeaponObj = Fan, Name = "Fan · left button" },
-        new() { WeaponObj = Ring, Name = "Spinning ring" },
-        new() { WeaponObj = Sweeper, Name = "Sweeper" },
-        new() { WeaponObj = Homing, Name = "Homing · right button" },
-        new() { WeaponObj = Beam, Name = "Beam · hold Space" },
-        new() { WeaponObj = Mortar, Name = "Mortar · E, reloads" },
-        new() { WeaponObj = Repeater, Name = "Repeater · R reloads" },
-        new() { WeaponObj = Pods, Name = "Aiming pods" },
-        new() { WeaponObj = Nova, Name = "Nova · release Q" },
+        Test(TwinCannon, new("Twin cannon", "쌍포"), korean, on: true),
+        Test(Fan, new("Fan · left button", "부채꼴 · 왼쪽 버튼"), korean),
+        Test(Ring, new("Spinning ring", "회전 고리"), korean),
+        Test(Sweeper, new("Sweeper", "휩쓸기"), korean),
+        Test(Homing, new("Homing · right button", "유도탄 · 오른쪽 버튼"), korean),
+        Test(Beam, new("Beam · hold Space", "광선 · Space 누르기"), korean),
+        Test(Mortar, new("Mortar · E, reloads", "박격포 · E, 재장전"), korean),
+        Test(Repeater, new("Repeater · R reloads", "연사포 · R 재장전"), korean),
+        Test(Pods, new("Aiming pods", "조준 포드"), korean),
+        Test(Nova, new("Nova · release Q", "신성 · Q 떼기"), korean),
     ];
+
+    private static TestModeManager.CTestWeapon Test(Template weapon, Caption name, bool korean, bool on = false) =>
+        new() { WeaponObj = weapon, Name = name.In(korean), IsDefaultOn = on };
 
     /// <summary>Two guns abreast that turn together toward the cursor.</summary>
     public static readonly Template TwinCannon = new("TestTwinCannon", static () =>

@@ -20,6 +20,9 @@ public sealed class CameraManager : Component
     /// <summary>What the test bench adds to the zoom limit, whatever was bought.</summary>
     public const float TestModeExtraSize = 30;
 
+    /// <summary>Forward is positive: it zooms in.</summary>
+    public const string WheelAxis = "Mouse ScrollWheel";
+
     public SceneObject? Player;
     public SceneObject? Cursor;
     public float MaxCameraSize = 20;
@@ -74,7 +77,7 @@ public sealed class CameraManager : Component
     public void UpdateCameraSize()
     {
         if (camera is null) return;
-        var size = camera.OrthographicSize - World.Input.WheelDelta * CameraSizeWheelSpeed;
+        var size = camera.OrthographicSize - World.Input.Axis(WheelAxis) * CameraSizeWheelSpeed;
         camera.OrthographicSize = Math.Clamp(size, MinCameraSize, Math.Max(MinCameraSize, GetMaxCameraSize()));
     }
 

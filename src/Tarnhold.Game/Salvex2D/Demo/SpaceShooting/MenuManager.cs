@@ -12,12 +12,14 @@ public sealed class MenuManager : Component
 
     public static void LoadRankRecord(SceneObject board)
     {
+        // The player's culture, as the world knows it: "1,500" in English.
+        var culture = board.World?.Culture ?? CultureInfo.CurrentCulture;
         var left = new StringBuilder();
         var right = new StringBuilder();
         for (var i = 0; i < RecordManager.MAX_RECORD; i++)
         {
             var value = i < RecordManager.RankData.Count ? RecordManager.RankData[i] : 0;
-            (i < RecordManager.MAX_RECORD / 2 ? left : right).Append(string.Format(CultureInfo.CurrentCulture, "{0:n0}", value)).Append('\n');
+            (i < RecordManager.MAX_RECORD / 2 ? left : right).Append(string.Format(culture, "{0:n0}", value)).Append('\n');
         }
         board.Find("LeftRank")!.Require<Label>().Text = left.ToString();
         board.Find("RightRank")!.Require<Label>().Text = right.ToString();

@@ -36,7 +36,8 @@ public sealed class PerformanceChecker : Component
         if (lastTicks != 0) smoothed += ((ticks - lastTicks) / (double)Stopwatch.Frequency - smoothed) * 0.1;
         lastTicks = ticks;
         var fps = (int)(1 / smoothed);
-        if (count == shownCount && fps == shownFps) return;
+        // Twice a second is as often as a reader can follow.
+        if ((count == shownCount && fps == shownFps) || World.Time.Frame % 30 != 0) return;
         (shownCount, shownFps) = (count, fps);
         line.Clear().Append("NumOfProjectiles: ").Append(count).Append("\nFps: ").Append(fps);
         text.Text = line.ToString();

@@ -22,8 +22,13 @@ public sealed class UIManager : Component
 
     private readonly StringBuilder text = new();
     private readonly Dictionary<SceneObject, (Picture Icon, Label Text)> slotParts = [];
+    private readonly Dictionary<string, SceneObject> parts = new(StringComparer.Ordinal);
     private Label? scoreLabel;
     private Picture? flash;
+    private Label? bossTimeLabel;
+
+    // The countdown is asked for every frame: its text is rebuilt only when what it says changes.
+    private (int Seconds, bool Awake)? bossTimeShown;
 
     public required Sprite FullHeart { get; init; }
 
@@ -102,9 +107,13 @@ public sealed class UIManager : Component
     public void UpdateBossTimeText(float remainedTime, bool isBossAwaken)
     {
         if (ShownInGame("BossTimeText") is not { } part) return;
-        part.Require<Label>().Text = isBossAwaken
+        var shown = ((int)remainedTime, isBossAwaken);
+        if (bossTimeShown == shown) return;
+        bossTimeShown = shown;
+        bossTimeLabel ??= part.Require<Label>();
+        bossTimeLabel.Text = isBossAwaken
             ? "The boss is awaken!!!!"
-            : "Stage boss in " + ((int)remainedTime).ToString(CultureInfo.InvariantCulture) + " sec";
+            : "Stage boss in " + shown.Item1.ToString(CultureInfo.InvariantCulture) + " sec";
     }
 
     public void UpdateBossLifeGauge(float lifePrecentage)
@@ -192,7 +201,14 @@ public sealed class UIManager : Component
 
     private void ReloadScene() => World.LoadScene(Object.Scene!.Name);
 
-    private SceneObject Part(string name) => Object.Find(name) ?? throw new InvalidOperationException("The display has no " + name + ".");
+    // Found once each: several parts are asked for every frame.
+    private SceneObject Part(string name)
+    {
+        if (parts.TryGetValue(name, out var part) && part.IsAlive) return part;
+        part = Object.Find(name) ?? throw new InvalidOperationException("The display has no " + name + ".");
+        parts[name] = part;
+        return part;
+    }
 
     /// <summary>The part when a game shows its display; otherwise the part is hidden and there is nothing to do.</summary>
     private SceneObject? ShownInGame(string name)
