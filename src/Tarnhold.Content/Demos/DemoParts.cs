@@ -50,14 +50,14 @@ public static class DemoParts
     ];
 
     /// <summary>
-    /// Sets every pair of the demos' layers, and of the shots' layer, outright: another scene of the same world may
-    /// have left the table otherwise. The tanks ride over enemies rather than shoving them.
+    /// Sets every pair of the demos' own layers outright, so that only the pairs listed meet; the other scenes' layers
+    /// are left as those scenes set them. The tanks ride over enemies rather than shoving them.
     /// </summary>
     public static void InstallLayers(World world)
     {
         KitTemplates.Install(world);
         var physics = world.Physics;
-        int[] ours = [KitTemplates.ShotLayer, WallLayer, EnemyBodyLayer, EnemyHitLayer, PlayerHitLayer, ZoneLayer, BlastLayer, VehicleLayer, PlayerBodyLayer];
+        int[] ours = [WallLayer, EnemyBodyLayer, EnemyHitLayer, PlayerHitLayer, ZoneLayer, BlastLayer, VehicleLayer, PlayerBodyLayer];
         foreach (var a in ours)
         {
             for (var b = 0; b < 32; b++) physics.SetLayerCollision(a, b, false);

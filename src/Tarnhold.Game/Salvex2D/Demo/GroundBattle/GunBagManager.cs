@@ -1,3 +1,4 @@
+using Salvex2DNameSpace;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Input;
 using Tarnhold.Engine.Scenes;
@@ -37,7 +38,7 @@ public sealed class GunBagManager : Component
 
     public void ChangeGunIndex()
     {
-        var wheel = World.Input.WheelDelta;
+        var wheel = World.Input.Axis(CameraManager.WheelAxis);
         if (wheel > 0) SelectedGunIndex -= 1;
         else if (wheel < 0) SelectedGunIndex += 1;
         var keys = Math.Min(GunList.Count, DigitKeys.Length);
