@@ -11,7 +11,7 @@ namespace Salvex2DNameSpace;
 public static class DemoGameOver
 {
     private static readonly Caption GameOver = new("GAME OVER", "게임 오버");
-    private static readonly Caption Note = new("Your kills are counted above.", "처치 수는 위에 표시됩니다.");
+    private static readonly Caption Note = new("Restart for another try: the count begins again at 0.", "다시 하기를 누르면 처치 수 0부터 다시 시작합니다.");
     private static readonly Caption Restart = new("Restart", "다시 하기");
 
     /// <summary>Dropped in over everything: a shade, the title falling into place and the restart button.</summary>
@@ -27,7 +27,7 @@ public static class DemoGameOver
                 DemoParts.Button("RestartButton", Restart, restart.RestartCurrentScene, Look.Main, new(440, 130)).At(0, -170),
                 new SceneObject("Sound").With(new SpaceSound { Clip = "zombie-demo-gameover" }))
             .With(restart)
-            .With(new FlashOff());
+            .With(new GameOverScreen());
     });
 
     /// <summary>Where the player fell: a splat, and the effect that brings up the game-over panel.</summary>
@@ -40,14 +40,20 @@ public static class DemoGameOver
 }
 
 /// <summary>
-/// The red flash of a hit is faded by the player's hit box, which falls with the player: the game-over panel puts
-/// out a flash left burning.
+/// What the game-over panel tidies as it comes up: the red flash of a hit, which the player's hit box fades and
+/// which falls with the player, is put out; and the system's pointer comes back for the restart button, in place
+/// of the aiming cursor, which draws under the panel.
 /// </summary>
-public sealed class FlashOff : Component
+public sealed class GameOverScreen : Component
 {
     protected override void OnFirstFrame()
     {
         if (World.Find(UnitTags.HitEffect)?.Get<Picture>() is { } flash) flash.Color = flash.Color.WithAlpha(0);
+        if (World.FindComponent<MouseCursorManager>() is { } cursor)
+        {
+            cursor.EndGame();
+            cursor.Object.SetActive(false);
+        }
     }
 }
 
