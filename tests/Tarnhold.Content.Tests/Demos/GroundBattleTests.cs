@@ -156,8 +156,6 @@ public sealed class GroundBattleTests : IDisposable
     public void The_count_keeps_the_dead_a_second_and_the_cleared_banner_comes_once()
     {
         var ui = ground.Find<GroundBattleUIManager>();
-        // Enemies of worlds that earlier tests left behind, never destroyed, would stay on the shared list.
-        EnemyCounter.EnemyList.RemoveAll(o => o.World != ground.World);
         foreach (var enemy in ground.Named("Enemies").Children.ToArray()) enemy.Destroy();
         ground.World.Step();
         Assert.Equal(12, EnemyCounter.GetEnemyCount());

@@ -16,8 +16,12 @@ public sealed class EnemyCounter : Component
 
     protected override void OnCreated()
     {
-        // The clock starts again with a scene; a stamp from the last run would hold the pruning back.
-        if (IsHeadquarter) UpdateTimeStamp = 0;
+        if (!IsHeadquarter) return;
+        // A stamp from the last run would hold the first pruning back; enemies of a world that has ended were never
+        // destroyed, and would be counted for ever.
+        UpdateTimeStamp = 0;
+        var world = World;
+        EnemyList.RemoveAll(o => o.World != world);
     }
 
     protected override void OnFirstFrame()
