@@ -84,8 +84,8 @@ public static class PlatformerScene
             ShootingAudioSetting = new CAudioSetting { AudioSourcePrefab = KitTemplates.Sound("plat-shot"), AudioSourcePlayType = EAudioSourcePlayType.PlayOneShot },
         };
         gun.WeaponAutoFacingSettings.Target = cursor;
-        var weapon = new SceneObject("Gun").With(gun).At(0.1f, 0.1f);
-        weapon.LocalScale = new(0.45f, 0.45f);
+        var weapon = new SceneObject("Gun").With(gun).At(0.1f, 0.05f);
+        weapon.LocalScale = new(0.7f, 0.7f);
         return new SceneObject(GroundBattleLibs.PlayerName) { Tag = GroundBattleLibs.PlayerTag, Layer = DemoParts.PlayerBodyLayer }
             .With(new Body())
             .With(new BoxCollider { Size = new(0.9f, 1.5f) })
@@ -94,7 +94,7 @@ public static class PlatformerScene
             .With(new LifeManager { MaxLife = 10, DeadEffect = DemoGameOver.PlayerDown })
             .With(new JumpSound())
             .WithChildren(
-                new SceneObject("Art").With(new SpriteRenderer { Sprite = Art("plat-hero"), Size = new(1.2f, 1.6f), Order = 5 }).With(new FlipToLookAtTarget { Target = cursor }),
+                new SceneObject("Art").With(new SpriteRenderer { Sprite = Art("plat-hero"), Size = new(1.2f, 1.6f), Order = 1 }).With(new FlipToLookAtTarget { Target = cursor }),
                 weapon,
                 new SceneObject("HurtBox") { Layer = DemoParts.PlayerHitLayer }
                     .With(new ZombieHitBox { InvincibleTimeAfterHit = 0.8f, UseHitEffect = true })
