@@ -60,7 +60,7 @@ public static class PlatformerScene
         scene.Add(DemoParts.Camera(ViewHalfHeight, Palette.Outline));
         scene.Add(new SceneObject("Sky").With(new SpriteRenderer { Sprite = Art("plat-sky"), Size = new(ViewHalfWidth * 2, ViewHalfHeight * 2), Order = -30 }));
         scene.Add(Level(), DeadLine(enemies), enemies, player, cursor);
-        // Named apart from the zombie demo's spawner, so that kills here leave its pace alone.
+        // Not "TargetSpawn": the kill counter quickens only the zombie demo's spawner; the crawlers keep their pace.
         scene.Add(new SceneObject("CrawlerSpawn").With(spawner).At(0, 9.5f));
         scene.Add(Display());
     }
