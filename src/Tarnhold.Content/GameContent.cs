@@ -11,7 +11,13 @@ public static class GameContent
     public const string FirstScene = "TarnholdLogo";
 
     /// <summary>The demos are laid out on a landscape screen; the game itself on its portrait one.</summary>
-    public static readonly IReadOnlySet<string> LandscapeScenes = new HashSet<string>(StringComparer.Ordinal) { Salvex2DNameSpace.SpaceShootingScene.Name };
+    public static readonly IReadOnlySet<string> LandscapeScenes = new HashSet<string>(StringComparer.Ordinal)
+    {
+        Salvex2DNameSpace.SpaceShootingScene.Name,
+        Salvex2DNameSpace.GroundBattleScene.Name,
+        Salvex2DNameSpace.PlatformerScene.Name,
+        Salvex2DNameSpace.ZombieScene.Name,
+    };
 
     /// <summary>The reference screen a world needs when it starts in this scene.</summary>
     public static (float Width, float Height) ScreenSize(string scene) => LandscapeScenes.Contains(scene) ? (1920, 1080) : (1440, 2560);

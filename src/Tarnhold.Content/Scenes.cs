@@ -18,5 +18,8 @@ public static class Scenes
         world.RegisterScene(Salvex2DNameSpace.SpaceShootingScene.Name, Salvex2DNameSpace.SpaceShootingScene.Build);
         world.RegisterScene(Sail.SailScene.Name, Sail.SailScene.Build);
         world.RegisterScene(Sail.SailFoesGallery.Name, Sail.SailFoesGallery.Build);
+        world.RegisterScene(Salvex2DNameSpace.GroundBattleScene.Name, Salvex2DNameSpace.GroundBattleScene.Build);
+        world.RegisterScene(Salvex2DNameSpace.PlatformerScene.Name, Salvex2DNameSpace.PlatformerScene.Build);
+        world.RegisterScene(Salvex2DNameSpace.ZombieScene.Name, Salvex2DNameSpace.ZombieScene.Build);
     }
 }

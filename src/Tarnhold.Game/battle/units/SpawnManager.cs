@@ -30,6 +30,12 @@ public sealed class SpawnManager : Component
     /// <summary>Width and height of the rectangle, centred on the spawner, in which zombies appear.</summary>
     public Vector2 RandomSpawnRange;
 
+    /// <summary>Written from outside, as a demo's kill counter does; the spawner's own steps do not read it.</summary>
+    public int MaxSpawnCount = 50;
+
+    /// <summary>Seconds between two wave steps: the wave's spawn time when a wave starts the spawner, or as written since.</summary>
+    public float SpawnTerm;
+
     /// <summary>Seconds between two endless steps.</summary>
     public float SpawnTermEnd = 1;
 
@@ -104,7 +110,8 @@ public sealed class SpawnManager : Component
 
     private IEnumerable<Wait> EnemySpawn()
     {
-        yield return Wait.Seconds(ClsData.Wave_Info_Default.SpawnTime_);
+        SpawnTerm = ClsData.Wave_Info_Default.SpawnTime_;
+        yield return Wait.Seconds(SpawnTerm);
         while (true)
         {
             for (var k = 1; k <= 4; k++) SpawnZombie(UnitSpawn.WaveSlot(k));
@@ -115,7 +122,7 @@ public sealed class SpawnManager : Component
                 StopRoutine(Boss2);
                 yield break;
             }
-            yield return Wait.Seconds(ClsData.Wave_Info_Default.SpawnTime_);
+            yield return Wait.Seconds(SpawnTerm);
         }
     }
 
