@@ -55,7 +55,7 @@ public sealed class ClsShip : Component
     });
 
     /// <summary>"SP3" is part 3 and "W5" weapon 5; any other name is no cell's.</summary>
-    internal static int CellNumber(string name, string prefix, int last) =>
+    public static int CellNumber(string name, string prefix, int last) =>
         name.StartsWith(prefix, StringComparison.Ordinal)
         && int.TryParse(name.AsSpan(prefix.Length), NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n <= last
         && name.Length == prefix.Length + n.ToString(CultureInfo.InvariantCulture).Length
