@@ -154,6 +154,7 @@ public sealed class SailPanels : Component
             if (cell.NKind >= 0 && cell.NKind < ItemNames.Length && cell.Object.Find("Name")?.Get<Label>() is { } name)
             {
                 name.Text = ItemNames[cell.NKind].In(korean);
+                if (cell.Object.Find("CondIcon")?.Get<Picture>() is { } icon) icon.Sprite = Art(cell.NCondKind == 3 ? "icon_dia2" : "icon_dia1");
                 cell.Object.Name = "Item" + cell.NKind.ToString(System.Globalization.CultureInfo.InvariantCulture);
             }
         }
