@@ -228,14 +228,6 @@ public sealed class ClsMapLine : Component
         }
     }
 
-    /// <summary>Lays the line out between two end points given in the map's own units.</summary>
-    public void SetEnds(Vector3 a, Vector3 b)
-    {
-        pointA = a;
-        pointB = b;
-        Layout();
-    }
-
     public void Update222() => Layout();
 
     /// <summary>

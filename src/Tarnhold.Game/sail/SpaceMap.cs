@@ -39,8 +39,10 @@ public sealed class SpaceMap : Component
     {
         try
         {
-            objPanMap1 = World.Find(PanelName);
-            objPanBtn1 = World.Find(ButtonName);
+            // Hidden objects count: the map's panel and button are often switched off while the scene opens.
+            var scene = Object.Scene ?? throw new InvalidOperationException("The map is in no scene.");
+            objPanMap1 = scene.Find(PanelName, activeOnly: false);
+            objPanBtn1 = scene.Find(ButtonName, activeOnly: false);
         }
         catch (Exception e)
         {

@@ -2,11 +2,12 @@ namespace Tarnhold.Game.Sail;
 
 public sealed partial class p_var
 {
-    // The thresholds of the first item; the other ordinary items climb the same ladder from their own start.
-    private static readonly float[] Ladder =
+    // The thresholds of the first item; the other ordinary items climb the same ladder from their own start. These are
+    // properties, not fields: the item table is filled while the class is first set up, before any later field.
+    private static float[] Ladder =>
         [100, 200, 300, 500, 800, 1200, 1800, 3000, 5000, 8000, 12_000, 18_000, 30_000, 50_000, 80_000, 120_000, 180_000, 250_000, 300_000];
 
-    private static readonly float[] FirstValues =
+    private static float[] FirstValues =>
         [0.05f, 0.035f, 0.0367f, 0.03f, 0.031f, 0.033f, 0.033f, 0.0267f, 0.02f, 0.0163f, 0.013f, 0.011f, 0.0074f, 0.0051f, 0.0038f, 0.0028f, 0.002f, 0.0016f, 0.0013f];
 
     private static item_i[] Items()
