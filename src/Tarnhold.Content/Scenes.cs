@@ -18,5 +18,10 @@ public static class Scenes
         world.RegisterScene(Salvex2DNameSpace.SpaceShootingScene.Name, Salvex2DNameSpace.SpaceShootingScene.Build);
         world.RegisterScene(Sail.SailScene.Name, Sail.SailScene.Build);
         world.RegisterScene(Sail.SailFoesGallery.Name, Sail.SailFoesGallery.Build);
+        world.RegisterScene(Sail.SailStartScene.Name, Sail.SailStartScene.Build);
+        world.RegisterScene(Sail.SailPathsScene.Name, Sail.SailPathsScene.Build);
+        world.RegisterScene(Sail.SailGroundScene.Name, Sail.SailGroundScene.Build);
+        // The space shooter's template loads its sail by build index: its start menu first, then the sail.
+        world.SetBuildOrder(Sail.SailStartScene.Name, Sail.SailScene.Name);
     }
 }

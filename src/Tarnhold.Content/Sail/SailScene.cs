@@ -128,6 +128,7 @@ public static partial class SailScene
         };
         target.Require<SailTarget>().Arrived += flow.ReachPlanet;
         ui.Bind(flow, mgr, player);
+        AddSectorMap(scene, ui, mgr, flow);
 
         var shipMgr = new ClsShipMgr();
         scene.Add(new SceneObject("Managers")
