@@ -22,7 +22,8 @@ public static partial class SailScene
 
     private sealed record ShipScreenParts(SceneObject Panel, SceneObject WeaponList, SceneObject Detail, SceneObject Hint, Button LevelUp);
 
-    // The cells sit at the positions the ship's lists store, scaled up so that their words read at the floor size.
+    // The cells sit at the positions the ship's lists store, spread wider by the view's scale; each cell undoes the
+    // scale, so that it has the room its words need at their own size.
     private const float ShipViewScale = 1.3f;
 
     // Part icons by part number (3 to 10) after the bonus each borrows its title from; weapon icons by weapon number.
@@ -103,23 +104,23 @@ public static partial class SailScene
             weaponCells.Add(WeaponCell(k, out var script));
             ship.LstWeaponScript.Add(script);
         }
-        var list = Group("WeaponCells").WithChildren([.. weaponCells]).At(0, -40);
+        var list = Group("WeaponCells").WithChildren([.. weaponCells]).At(0, -90);
         list.LocalScale = new Vector2(ShipViewScale, ShipViewScale);
-        var weaponList = Panel("PanWeaponList", new Vector2(1100, 1300),
-            Text("Title", WeaponsTitle, Metrics.TitleText * 0.8f, new Vector2(560, 110), Palette.Text, bold: true).At(-200, 540),
-            Button("BtnClose", CloseWord, () => mgr.CloseWeaponList(), Look.Quiet, new Vector2(300, 130)).At(340, 540),
+        var weaponList = Panel("PanWeaponList", new Vector2(1140, 1460),
+            Text("Title", WeaponsTitle, Metrics.TitleText * 0.8f, new Vector2(560, 110), Palette.Text, bold: true).At(-200, 620),
+            Button("BtnClose", CloseWord, () => mgr.CloseWeaponList(), Look.Quiet, new Vector2(300, 130)).At(360, 620),
             list).At(0, 250);
         return new ShipScreenParts(panel, weaponList, detail.Hidden(), hint, levelUp.Require<Button>());
     }
 
     private static SceneObject PartCell(int k, out ClsShip script)
     {
-        var size = new Vector2(196, 250);
+        var size = new Vector2(260, 330);
         var picture = new Picture { Sprite = Art(Look.Quiet.Sprite), Size = size, BlocksPointer = true };
         var button = new Button { Size = size, Style = Look.Quiet.Style, Target = picture };
-        var icon = Image("Icon", "icon_plus", new Vector2(96, 96));
-        var name = Words("Name", "", 28, new Vector2(184, 100), Palette.Text, bold: true);
-        var level = Words("Level", "0", 32, new Vector2(120, 44), Palette.Main, bold: true);
+        var icon = Image("Icon", "icon_plus", new Vector2(110, 110));
+        var name = Words("Name", "", Metrics.SmallText, new Vector2(248, 150), Palette.Text, bold: true);
+        var level = Words("Level", "0", Metrics.BodyText, new Vector2(160, 56), Palette.Main, bold: true);
         script = new ClsShip
         {
             ShipPartsBG = picture,
@@ -129,20 +130,24 @@ public static partial class SailScene
         };
         var cell = script;
         button.Clicked += cell.OnClick;
-        return new SceneObject("SP" + k.ToString(CultureInfo.InvariantCulture)).With(picture).With(button).With(script)
-            .WithChildren(icon.At(0, 62), level.At(0, 0), name.At(0, -68));
+        var o = new SceneObject("SP" + k.ToString(CultureInfo.InvariantCulture)).With(picture).With(button).With(script)
+            .WithChildren(icon.At(0, 90), level.At(0, 10), name.At(0, -84));
+        o.LocalScale = new Vector2(1 / ShipViewScale, 1 / ShipViewScale);
+        return o;
     }
 
     private static SceneObject WeaponCell(int k, out ClsWeapon script)
     {
-        var size = new Vector2(210, 250);
-        var icon = Image("Icon", "icon_plus", new Vector2(96, 96));
-        var name = Words("Name", "", 28, new Vector2(196, 100), Palette.Text, bold: true);
-        var level = Words("Level", "0", 32, new Vector2(120, 44), Palette.Main, bold: true);
+        var size = new Vector2(280, 330);
+        var icon = Image("Icon", "icon_plus", new Vector2(110, 110));
+        var name = Words("Name", "", Metrics.SmallText, new Vector2(266, 150), Palette.Text, bold: true);
+        var level = Words("Level", "0", Metrics.BodyText, new Vector2(160, 56), Palette.Main, bold: true);
         script = new ClsWeapon { WeaponIcon = icon.Require<Picture>(), WeaponName_ = name.Require<Label>(), WeaponLevel_ = level.Require<Label>() };
-        return new SceneObject("W" + k.ToString(CultureInfo.InvariantCulture))
+        var o = new SceneObject("W" + k.ToString(CultureInfo.InvariantCulture))
             .With(new Picture { Sprite = Art("panel"), Size = size, Color = Palette.Raised, BlocksPointer = false })
             .With(script)
-            .WithChildren(icon.At(0, 62), level.At(0, 0), name.At(0, -68));
+            .WithChildren(icon.At(0, 90), level.At(0, 10), name.At(0, -84));
+        o.LocalScale = new Vector2(1 / ShipViewScale, 1 / ShipViewScale);
+        return o;
     }
 }
