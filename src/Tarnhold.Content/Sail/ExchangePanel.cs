@@ -26,7 +26,7 @@ public static partial class SailScene
     ];
 
     /// <summary>The exchange panel: the four trades, the chosen one's slider, and its preview.</summary>
-    private static (SceneObject Panel, ClsExchMgr Manager) ExchangeScreen(Action<Action<SailPanels>> act, System.Globalization.CultureInfo culture)
+    private static (SceneObject Panel, ClsExchMgr Manager, (int Kind, Button Button)[] Tiles) ExchangeScreen(Action<Action<SailPanels>> act, System.Globalization.CultureInfo culture)
     {
         var exch = new ClsExchMgr();
         exch.resSkins.Res1 = Art("icon_stone1");
@@ -57,6 +57,8 @@ public static partial class SailScene
         var action = new SceneObject("BtnExchange").With(actionPicture).With(actionButton).WithChildren(actionWord.At(0, 6));
 
         var tiles = new List<SceneObject>();
+        var marks = new (int Kind, Button Button)[Trades.Length];
+        var chosen = Look.Quiet.Style with { Checked = Tarnhold.Engine.Graphics.Color.White, CheckedSprite = Art("btn_chosen"), UpSprite = Art(Look.Quiet.Sprite) };
         for (var i = 0; i < Trades.Length; i++)
         {
             var (kind, caption, art) = Trades[i];
@@ -64,6 +66,9 @@ public static partial class SailScene
             var o = Button("Trade" + kind.ToString(System.Globalization.CultureInfo.InvariantCulture), caption, tile.OnClick, Look.Quiet,
                 new Vector2(600, 170));
             o.Add(tile);
+            var button = o.Require<Button>();
+            button.Style = chosen;
+            marks[i] = (kind, button);
             o.WithChildren(Image("Icon", art, new Vector2(80, 80)).At(-240, 6));
             tiles.Add(o.At(i % 2 == 0 ? -310 : 310, 560 - i / 2 * 200));
         }
@@ -79,6 +84,6 @@ public static partial class SailScene
             Image("MoneyIcon", "icon_money", new Vector2(80, 80)).At(-300, -290), price.At(0, -290),
             action.At(0, -500),
             Text("Note", PreviewNote, Metrics.SmallText, new Vector2(1100, 60), Palette.QuietText).At(0, -660)).WithChildren([.. tiles]).At(0, 100);
-        return (panel, exch);
+        return (panel, exch, marks);
     }
 }

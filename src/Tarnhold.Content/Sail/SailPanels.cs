@@ -28,6 +28,9 @@ public sealed class SailPanels : Component
     public required SceneObject PanHelp { get; init; }
     public required SceneObject PanTraining { get; init; }
 
+    /// <summary>The exchange's trade tiles; the chosen one is marked.</summary>
+    public required (int Kind, Button Button)[] Trades { get; init; }
+
     /// <summary>What a locked training cell says.</summary>
     public required Caption Locked { get; init; }
 
@@ -59,6 +62,10 @@ public sealed class SailPanels : Component
     protected override void OnFrame()
     {
         if (!itemsNamed) NameItems();
+        if (ClsExchMgr.instance is { } exch)
+        {
+            foreach (var (kind, button) in Trades) button.Checked = exch.ExchKind_ == kind;
+        }
         if (!PanShip.ActiveSelf) return;
         var chosen = Ship.IntShipPartsIdx;
         ShipDetail.SetActive(chosen >= 0);
@@ -218,6 +225,7 @@ public static partial class SailScene
             PanTraining = training,
             ItemNames = ItemNames,
             Locked = LockedWave,
+            Trades = exchange.Tiles,
         };
         scene.Add(new SceneObject("SailPanels")
             .With(ads)
