@@ -228,6 +228,7 @@ public static partial class SailScene
             Trades = exchange.Tiles,
         };
         scene.Add(new SceneObject("SailPanels")
+            .With(new PromoAD())
             .With(ads)
             .With(exchange.Manager)
             .With(items.Manager)
