@@ -192,6 +192,27 @@ public sealed class ShipMgrTests
         Assert.Equal(0, ship.LstShipPartsData[8].Level);
     }
 
+    [Fact]
+    public void A_part_cell_opens_the_detail_only_on_the_ship_screen_and_a_level_up_refreshes_it_and_saves()
+    {
+        using var folder = new SaveFolder();
+        var ship = Ship(folder);
+        var cell = new ClsShip { ShipPartsLevel_ = new Label(), ShipPartsName_ = new Label() };
+        ship.LstShipPartsScript = [.. Enumerable.Range(0, 11).Select(k => k == 7 ? cell : new ClsShip())];
+        folder.World.ActiveScene!.Add(new SceneObject("SP7").With(cell));
+        folder.World.Step();
+        Assert.Equal(7, cell.Kind);
+        ClsData.G_LevelMode = 210;
+        cell.OnClick();
+        Assert.Equal(-1, ship.IntShipPartsIdx);
+        ClsData.G_LevelMode = 200;
+        cell.OnClick();
+        ship.ShipPartsLevelUP();
+        Assert.Equal((7, "2"), (ship.IntShipPartsIdx, cell.ShipPartsLevel_.Text));
+        Assert.Equal(2, SaveReader.List(Schemas.ShipPart, folder.Read(ship.PartsFile.Name))[7].Level);
+        Assert.Empty(folder.Logged);
+    }
+
     [Theory]
     [InlineData("SP0", "SP", 10, 0)]
     [InlineData("SP10", "SP", 10, 10)]
