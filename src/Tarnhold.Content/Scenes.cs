@@ -21,5 +21,10 @@ public static class Scenes
         world.RegisterScene(Salvex2DNameSpace.GroundBattleScene.Name, Salvex2DNameSpace.GroundBattleScene.Build);
         world.RegisterScene(Salvex2DNameSpace.PlatformerScene.Name, Salvex2DNameSpace.PlatformerScene.Build);
         world.RegisterScene(Salvex2DNameSpace.ZombieScene.Name, Salvex2DNameSpace.ZombieScene.Build);
+        world.RegisterScene(Sail.SailStartScene.Name, Sail.SailStartScene.Build);
+        world.RegisterScene(Sail.SailPathsScene.Name, Sail.SailPathsScene.Build);
+        world.RegisterScene(Sail.SailGroundScene.Name, Sail.SailGroundScene.Build);
+        // The space shooter's template loads its sail by build index: its start menu first, then the sail.
+        world.SetBuildOrder(Sail.SailStartScene.Name, Sail.SailScene.Name);
     }
 }

@@ -99,6 +99,19 @@ public sealed partial class World
 
     public void RegisterScene(string name, Action<Scene> build) => sceneBuilders[name] = build;
 
+    private string[] buildOrder = [];
+
+    /// <summary>Numbers scenes for the code that loads them by build index, from 0.</summary>
+    public void SetBuildOrder(params string[] names) => buildOrder = names;
+
+    /// <summary>Loads the scene of a build index; an index with no scene throws.</summary>
+    public void LoadScene(int buildIndex, LoadMode mode = LoadMode.Single) =>
+        LoadScene(buildIndex >= 0 && buildIndex < buildOrder.Length ? buildOrder[buildIndex]
+            : throw new ArgumentOutOfRangeException(nameof(buildIndex), $"No scene has build index {buildIndex}."), mode);
+
+    /// <summary>The player's small settings, kept in the game's data folder and saved when the game pauses or quits.</summary>
+    public Platform.PlayerPrefs Prefs => field ??= new Platform.PlayerPrefs(System.IO.Path.Combine(App.PersistentDataPath, "Data", "PlayerPrefs.txt"));
+
     public bool HasScene(string name) => sceneBuilders.ContainsKey(name);
 
     public IEnumerable<string> SceneNames => sceneBuilders.Keys;
@@ -276,6 +289,7 @@ public sealed partial class World
         if (IsPaused == paused) return;
         IsPaused = paused;
         Lifecycle.Broadcast(c => c.OnAppPaused(paused), nameof(Component.OnAppPaused));
+        if (paused) SavePrefs();
     }
 
     public void SetFocus(bool focused) =>
@@ -287,6 +301,12 @@ public sealed partial class World
         if (QuitRequested) return;
         QuitRequested = true;
         Lifecycle.Broadcast(static c => c.OnAppQuit(), nameof(Component.OnAppQuit));
+        SavePrefs();
+    }
+
+    private void SavePrefs()
+    {
+        if (!Prefs.Save()) Console.Error.WriteLine(Prefs.LastError);
     }
 
     internal void Report(Component? c, string where, Exception e)

@@ -58,6 +58,9 @@ public abstract class Pressable : Control
 
     protected internal virtual void OnPressMoved(Vector2 pointer) { }
 
+    /// <summary>A control that follows the pointer is let go of; it gets no click.</summary>
+    protected internal virtual void OnReleased(Vector2 pointer) { }
+
     /// <summary>The player clicked it; the world-wide click hook has already been told.</summary>
     protected internal abstract void OnClick();
 

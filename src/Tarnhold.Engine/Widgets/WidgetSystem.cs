@@ -118,6 +118,7 @@ public sealed partial class WidgetSystem
         var target = pressed;
         var over = target is not null && IsOver(target, p);
         Release();
+        if (target is { CapturesDrag: true }) target.OnReleased(p);
         // A slider has followed the press already: letting go of it is no click.
         if (target is null || !over || !target.IsOperable || target.CapturesDrag) return;
         if (ButtonClicked is { } clicked)

@@ -7,14 +7,14 @@ using Tarnhold.Game.State;
 
 namespace Tarnhold.Game.Menus;
 
-/// <summary>A cell of the training list: a wave to start (kind 1) or a locked one (kind 2).</summary>
+/// <summary>One cell of the training list: a wave to start (kind 1) or a locked one (kind 2).</summary>
 public sealed class ClsTraning : Component
 {
-    public required Label TraningName_ { get; init; }
-    public required Picture Icon { get; init; }
+    public Label? TraningName_;
+    public Picture? Icon;
 
-    /// <summary>The icons of the two kinds.</summary>
-    public required Sprite[] Sicon_ { get; init; }
+    /// <summary>The open and the locked look.</summary>
+    public Sprite?[] Sicon_ = [];
 
     public int Level;
     public int Kind;
@@ -23,19 +23,21 @@ public sealed class ClsTraning : Component
     {
         Kind = Kind_;
         Level = Level_;
-        if (Kind_ == 1)
+        switch (Kind_)
         {
-            Icon.Sprite = Sicon_[0];
-            TraningName_.Text = "WAVE " + Level_.ToString(CultureInfo.InvariantCulture) + " START";
-        }
-        else if (Kind_ == 2)
-        {
-            Icon.Sprite = Sicon_[1];
+            case 1:
+                if (Icon is not null) Icon.Sprite = Sicon_[0];
+                if (TraningName_ is not null) TraningName_.Text = "WAVE " + Level_.ToString(CultureInfo.InvariantCulture) + " START";
+                break;
+            case 2:
+                if (Icon is not null) Icon.Sprite = Sicon_[1];
+                break;
         }
     }
 
+    /// <summary>An open cell asks the ship manager to start its wave.</summary>
     public void OnClick() => LogMgr.Try("ClsTraning::OnClick=", () =>
     {
-        if (Kind == 1) ClsShipMgr.instance!.StartTraning(Level, true);
+        if (Kind == 1) (ClsShipMgr.instance ?? throw new InvalidOperationException("no ship manager is running")).StartTraning(Level, true);
     });
 }

@@ -13,12 +13,13 @@ public static class SailRules
 {
     /// <summary>
     /// True when the point is more than <paramref name="reach"/> from the ship along x, or else along y (not the
-    /// straight-line distance). Without a ship nothing is out of reach.
+    /// straight-line distance). The ship is the sail ship, or the template ship where that one flies alone; without
+    /// a ship nothing is out of reach.
     /// </summary>
     public static bool OutOfReach(Vector3 at, float reach)
     {
-        if (Player.instance is not { } ship) return false;
-        var p = ship.Object.Position;
+        if ((Player.instance?.Object ?? PlayerMoving.instance?.Object) is not { } ship) return false;
+        var p = ship.Position;
         return MathF.Abs(p.X - at.X) > reach || MathF.Abs(p.Y - at.Y) > reach;
     }
 

@@ -13,7 +13,7 @@ public sealed class ShippedSoundsTests
         "bomb", "click", "close", "coin", "error", "ground-cannon", "ground-launcher", "ground-music", "ground-reload",
         "ground-rifle", "ground-shotgun", "hit", "music1", "music2", "plat-jump", "plat-music", "plat-shot", "pop",
         "sail-coin", "sail-explosion1", "sail-explosion2", "sail-laser", "sail-laser3", "sail-music", "sail-powerup", "sail-ray",
-        "sail-rocket", "sail-swirl",
+        "sail-rocket", "sail-spawn", "sail-swirl",
         "shot_beam", "shot_cannon", "shot_flak", "shot_heavy", "shot_laser", "shot_light", "shot_mortar", "shot_pulse",
         "shot_rail", "shot_rapid", "shot_rocket", "shot_storm", "shot_twin", "space-damage", "space-enemy-shot",
         "space-explosion", "space-music", "space-stage", "start", "zombie-demo-gameover", "zombie-demo-music",

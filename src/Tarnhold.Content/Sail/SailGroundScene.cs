@@ -1,0 +1,127 @@
+using System.Numerics;
+using Tarnhold.Content.Theme;
+using Tarnhold.Engine.Graphics;
+using Tarnhold.Engine.Physics;
+using Tarnhold.Engine.Scenes;
+using Tarnhold.Game.Sail;
+using static Tarnhold.Content.Theme.Ui;
+
+namespace Tarnhold.Content.Sail;
+
+/// <summary>
+/// A pilot on foot on a landing deck, seen from above. A touch on the left half of the screen is the joystick:
+/// the knob follows it within its ring and the pilot walks from where the touch began towards where it is. On the
+/// right, one button blooms an effect at the fire point and another sends the one-shot emitter's shot; the
+/// pilot's animation timer flashes the visor every few seconds.
+/// </summary>
+public static class SailGroundScene
+{
+    public const string Name = "SailGround";
+
+    private const float ViewHalfHeight = 12;
+
+    private static readonly Caption Title = new("LANDING DECK", "착륙 갑판");
+    private static readonly Caption Hint = new("Touch the left half to walk", "화면 왼쪽을 눌러 걸어 보세요");
+    private static readonly Caption EffectCaption = new("Effect", "효과");
+    private static readonly Caption ShotCaption = new("Shot", "발사");
+
+    public static void Build(Scene scene)
+    {
+        var world = scene.World;
+        var camera = new SceneObject(LevelController.MainCameraName).With(new Camera { OrthographicSize = ViewHalfHeight, Background = SailScene.Space });
+        var deck = new SceneObject("Deck")
+            .With(new SpriteRenderer { Sprite = Art("sail-ground"), Size = new(12, 19), Order = -40 })
+            .With(new Ground { Size = new(12, 19) }).At(0, -0.5f);
+        var lights = Enumerable.Range(0, 8).Select(static i => new SceneObject("Light" + i)
+            .With(new SpriteRenderer { Sprite = Art("sail-deck-light"), Size = new(0.7f, 0.7f), Order = -39 })
+            .At(i % 2 == 0 ? -5.3f : 5.3f, -8.5f + i / 2 * 5.3f)).ToArray();
+
+        var visor = new SceneObject("Visor")
+            .With(new SpriteRenderer { Sprite = Art("glow"), Size = new(1.4f, 1.4f), Color = Palette.Core.WithAlpha(0), Blend = BlendMode.Additive, Order = 21 })
+            .At(0, 0.25f);
+        var firePoint = new SceneObject("FirePoint").At(0, 0.9f);
+        var animator = new Animator();
+        var pilot = new SceneObject("Pilot")
+            .With(new SpriteRenderer { Sprite = Art("sail-walker"), Size = new(1.6f, 1.6f), Order = 20 })
+            .With(new CharacterController())
+            .With(animator)
+            .With(new ShootingTImer())
+            .With(new VisorFlash { Animator = animator, Visor = visor.Require<SpriteRenderer>() })
+            .WithChildren(visor, firePoint)
+            .At(0, 1);
+
+        var back = new SceneObject("JoyStickBack").With(new SpriteRenderer { Sprite = Art("sail-joy-base"), Size = new(3.4f, 3.4f), Color = Color.White.WithAlpha(0.8f), Order = 30 }).At(-3.2f, -7.5f);
+        var knob = new SceneObject("JoyStickFront").With(new SpriteRenderer { Sprite = Art("sail-joy-knob"), Size = new(1.7f, 1.7f), Order = 31 }).At(-3.2f, -7.5f);
+        var controller = new PlayerController
+        {
+            view_Camera = camera.Require<Camera>(),
+            player = pilot,
+            chAnimator = animator,
+            joyStickBack = back,
+            joyStickFront = knob,
+            radiusOfJoyStickBack = 1.4f,
+        };
+        var effects = new GABulletControl { firePoint = firePoint, VFXs = [Bloom] };
+
+        scene.Add(SailTemplates.Managers(world, controller, effects));
+        scene.Add(camera, deck);
+        scene.Add(lights);
+        scene.Add(pilot, back, knob);
+        scene.Add(Screen("SailGroundCanvas", 0,
+            Panel("TopBar", new Vector2(1440, 250)).At(0, 1155),
+            Text("Title", Title, Metrics.TitleText * 0.8f, new Vector2(900, 110), Palette.Text, bold: true).At(-90, 1170),
+            SailTemplates.IconButton("BtnBack", "icon_back", () => world.LoadScene(SailStartScene.Name)).At(610, 1170),
+            Button("BtnEffect", EffectCaption, effects.SpawnVFX, Look.Quiet, new Vector2(380, 150)).At(470, -880),
+            Button("BtnShot", ShotCaption, () => world.Spawn(Emitter, null, firePoint.Position), Look.Main, new Vector2(380, 150)).At(470, -1070),
+            Text("Hint", Hint, Metrics.SmallText, new Vector2(700, 70), Palette.QuietText).At(-350, -1200)));
+    }
+
+    /// <summary>The effect the spawner blooms: a ring of sparks with its sound, gone by itself.</summary>
+    private static readonly Template Bloom = new("SailGroundBloom", static () =>
+        new SceneObject("SailGroundBloom")
+            .With(new SpriteRenderer { Sprite = Art("fx_ring"), Size = new(1, 1), Color = Palette.Core, Blend = BlendMode.Additive, Order = 25 })
+            .With(new SailFlash { Seconds = 0.5f, From = 0.6f, To = 3.2f, Spin = false })
+            .With(new VisualEffect { destructionTime = 0.6f, isPooled = false })
+            .With(new PlayOnce { Clip = "sail-spawn" }));
+
+    /// <summary>The one-shot emitter: it sends a single pooled shot and is gone.</summary>
+    private static readonly Template Emitter = new("SailGroundEmitter", static () =>
+        new SceneObject("SailGroundEmitter").With(new PlayerMineCreater { count = 6, projectile = EmitterShot }));
+
+    private static readonly Template EmitterShot = new("SailGroundShot", static () =>
+        new SceneObject("SailGroundShot") { Tag = SailTags.Bullet }
+            .With(new SpriteRenderer { Sprite = Art("sail-lazer"), Size = new(0.3f, 0.9f), Blend = BlendMode.Additive, Order = 24 })
+            .With(new DirectMovingBulletE { speed = 2.5f })
+            .With(new Lifetime { Seconds = 2.5f })
+            .With(new PlayOnce { Clip = "sail-laser" }));
+}
+
+/// <summary>Lights the pilot's visor for a moment each time the animation timer's trigger comes.</summary>
+public sealed class VisorFlash : Component
+{
+    public required Animator Animator { get; init; }
+    public required SpriteRenderer Visor { get; init; }
+
+    private float glow;
+
+    protected override void OnCreated() => Animator.Triggered += _ => glow = 1;
+
+    protected override void OnFrame()
+    {
+        if (glow <= 0) return;
+        glow = MathF.Max(0, glow - World.Time.Delta * 2.5f);
+        Visor.Color = Palette.Core.WithAlpha(glow * 0.9f);
+    }
+}
+
+/// <summary>Plays a sound effect once each time its object comes alive, when effects are switched on.</summary>
+public sealed class PlayOnce : Component
+{
+    public required string Clip { get; init; }
+
+    protected override void OnEnabled()
+    {
+        if (!Tarnhold.Game.State.ClsData.SoundSetting.SoundEffect || World.Audio.Find(Clip) is not { } clip) return;
+        if (Tarnhold.Game.State.SoundManager.instance?.audioSourceEffect is { } source) source.PlayOneShot(clip, Tarnhold.Game.State.ClsData.SoundSetting.SoundVolume);
+    }
+}
