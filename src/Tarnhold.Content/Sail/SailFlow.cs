@@ -79,6 +79,15 @@ public sealed class SailFlow : Component
 
     public void PlayTraining() => Play(Training);
 
+    /// <summary>Opens the training list when the scene has one; without it the menu's button flies at once.</summary>
+    public Action? ShowTrainingList { get; set; }
+
+    public void ShowTraining()
+    {
+        if (ShowTrainingList is { } open) open();
+        else PlayTraining();
+    }
+
     public void PlayBoss() => Play(BossFight);
 
     public void PlayChallenge() => Play(Challenge);

@@ -130,6 +130,7 @@ public static partial class SailScene
         ui.Bind(flow, mgr, player);
         AddSectorMap(scene, ui, mgr, flow);
 
+        var shipMgr = new ClsShipMgr();
         scene.Add(new SceneObject("Managers")
             .With(new LogMgr())
             .With(new SailSettings())
@@ -159,7 +160,7 @@ public static partial class SailScene
             .With(mgr)
             .With(new ClsEndLess { Msg_ = ui.EndLessHeader })
             .With(new ClsJoyPos())
-            .With(new ClsShipMgr())
+            .With(shipMgr)
             .With(new LevelController())
             .With(new ClsPlanetMgr
             {
@@ -171,6 +172,7 @@ public static partial class SailScene
             .With(flow)
             .With(boss)
             .WithChildren(music, effects));
+        AddPanels(scene, ui, mgr, shipMgr, flow);
         // The spawner's ring travels with the ship.
         var ring = SailFoes.SpawnRing();
         foreach (var point in ring.Children)

@@ -47,7 +47,7 @@ public static partial class SailScene
 
             // ---- menu ----
             BtnPlayStart = MenuEntry("BtnPlayStart", PlaySailCaption, f => f.PlaySail(), Look.Main);
-            BtnPlayTraning = MenuEntry("BtnPlayTraning", TrainingCaption, f => f.PlayTraining(), Look.Quiet);
+            BtnPlayTraning = MenuEntry("BtnPlayTraning", TrainingCaption, f => f.ShowTraining(), Look.Quiet);
             BtnPlayBoss = MenuEntry("BtnPlayBoss", BossCaption, f => f.PlayBoss(), Look.Quiet);
             BtnMap = MenuEntry("BtnChallenges", ChallengeCaption, f => f.ShowChallenges(), Look.Quiet);
             BtnSetting = MenuEntry("BtnSetting", SettingsCaption, f => f.ShowSettings(), Look.Quiet);

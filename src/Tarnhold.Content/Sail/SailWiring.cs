@@ -9,13 +9,16 @@ using Tarnhold.Game.State;
 namespace Tarnhold.Content.Sail;
 
 /// <summary>
-/// Reads the play and sound settings when the scene is made, before the text tables choose their language. The
-/// sail scene only reads them: nothing here writes a file.
+/// Finds the data folder and reads the play and sound settings when the scene is made, before the text tables
+/// choose their language. The sail scene only reads them: nothing here writes a file.
 /// </summary>
 public sealed class SailSettings : Component
 {
     protected override void OnCreated()
     {
+        // The sail scene may be the first one run; its ship, advert and item files live beside the others.
+        ClsData.G_RootPAthpersistentDataPath = World.App.PersistentDataPath + "/Data";
+        Directory.CreateDirectory(ClsData.G_RootPAthpersistentDataPath);
         ClsFile.FileLoadPlaySetting();
         ClsFile.FileLoadSoundSetting();
     }

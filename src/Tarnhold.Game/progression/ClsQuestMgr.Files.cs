@@ -101,7 +101,7 @@ public sealed partial class ClsQuestMgr
         SetADInfoInit();
     }
 
-    private static void SetADInfoInit()
+    internal static void SetADInfoInit()
     {
         for (var k = 0; k < ADInfo.Length; k++)
         {
@@ -112,7 +112,7 @@ public sealed partial class ClsQuestMgr
         ADInfo[6].timeRest_ = 1_200;
     }
 
-    private static void SetAdInfoStd()
+    internal static void SetAdInfoStd()
     {
         for (var k = 0; k < SlotCoolDowns.Length; k++) ADInfo[k].timeStd_ = SlotCoolDowns[k];
     }
@@ -121,7 +121,7 @@ public sealed partial class ClsQuestMgr
     /// Takes the time since the slots were saved off the tiles' remaining times. A clock set back makes the time
     /// negative, and the remaining times grow by it.
     /// </summary>
-    private static void CallADRestTime()
+    internal static void CallADRestTime()
     {
         var stamp = ADInfo[0].SDate ?? "";
         if (stamp.Length < 14)

@@ -135,11 +135,11 @@ public sealed partial class ObjectMgr : Component
 
     // ---- menu panels -------------------------------------------------------------------------------------------
 
-    public void MenuExchClick() => Toggle(PanExch, 400, before: null, after: null);
+    public void MenuExchClick() => Toggle(PanExch, 400, before: () => ClsExchMgr.instance?.ExchSelectShowFirst(), after: null);
 
     public void MenuSettingClick() => Toggle(PanSetting, 500, before: null, after: null);
 
-    public void MenuAdClick() => Toggle(PanAD, 600, before: null, after: null);
+    public void MenuAdClick() => Toggle(PanAD, 600, before: null, after: () => ClsADMgr.instance?.SetAD());
 
     public void MenuMapClick() => Toggle(PanMap, 300, before: null, after: null);
 

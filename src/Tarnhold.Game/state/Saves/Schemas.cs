@@ -1,11 +1,12 @@
 using Tarnhold.Game.Progression;
+using Tarnhold.Game.Sail;
 using static Tarnhold.Game.State.ClsData;
 
 namespace Tarnhold.Game.State.Saves;
 
 /// <summary>
 /// The saved records of the global state, one schema each: class name and members in declared field order, as
-/// the save files hold them. Ship records join as further rows when their manager exists.
+/// the save files hold them.
 /// </summary>
 public static class Schemas
 {
@@ -126,4 +127,31 @@ public static class Schemas
         Field.Float("CoolTime", (ClsSkillMgr.struSkill3 r) => r.CoolTime, (ref ClsSkillMgr.struSkill3 r, float v) => r.CoolTime = v),
         Field.Int("CondKind", (ClsSkillMgr.struSkill3 r) => r.CondKind, (ref ClsSkillMgr.struSkill3 r, int v) => r.CondKind = v),
         Field.Float("CondValue", (ClsSkillMgr.struSkill3 r) => r.CondValue, (ref ClsSkillMgr.struSkill3 r, float v) => r.CondValue = v));
+
+    public static readonly RecordSchema<ClsShipMgr.struShipPartsList> ShipPart = new("ClsShipMgr+struShipPartsList",
+        Field.Int("Kind", (ClsShipMgr.struShipPartsList r) => r.Kind, (ref ClsShipMgr.struShipPartsList r, int v) => r.Kind = v),
+        Field.Int("Level", (ClsShipMgr.struShipPartsList r) => r.Level, (ref ClsShipMgr.struShipPartsList r, int v) => r.Level = v),
+        Field.Double("Value1", (ClsShipMgr.struShipPartsList r) => r.Value1, (ref ClsShipMgr.struShipPartsList r, double v) => r.Value1 = v),
+        Field.Double("Value2", (ClsShipMgr.struShipPartsList r) => r.Value2, (ref ClsShipMgr.struShipPartsList r, double v) => r.Value2 = v),
+        Field.Int("CondKind1", (ClsShipMgr.struShipPartsList r) => r.CondKind1, (ref ClsShipMgr.struShipPartsList r, int v) => r.CondKind1 = v),
+        Field.Double("Cond1", (ClsShipMgr.struShipPartsList r) => r.Cond1, (ref ClsShipMgr.struShipPartsList r, double v) => r.Cond1 = v),
+        Field.Int("CondKind2", (ClsShipMgr.struShipPartsList r) => r.CondKind2, (ref ClsShipMgr.struShipPartsList r, int v) => r.CondKind2 = v),
+        Field.Double("Cond2", (ClsShipMgr.struShipPartsList r) => r.Cond2, (ref ClsShipMgr.struShipPartsList r, double v) => r.Cond2 = v),
+        Field.Float("PosX", (ClsShipMgr.struShipPartsList r) => r.PosX, (ref ClsShipMgr.struShipPartsList r, float v) => r.PosX = v),
+        Field.Float("PosY", (ClsShipMgr.struShipPartsList r) => r.PosY, (ref ClsShipMgr.struShipPartsList r, float v) => r.PosY = v),
+        Field.Bool("isLock", (ClsShipMgr.struShipPartsList r) => r.isLock, (ref ClsShipMgr.struShipPartsList r, bool v) => r.isLock = v),
+        Field.Int("WeaponIdx", (ClsShipMgr.struShipPartsList r) => r.WeaponIdx, (ref ClsShipMgr.struShipPartsList r, int v) => r.WeaponIdx = v));
+
+    public static readonly RecordSchema<ClsShipMgr.struWeaponList> Weapon = new("ClsShipMgr+struWeaponList",
+        Field.Int("Kind", (ClsShipMgr.struWeaponList r) => r.Kind, (ref ClsShipMgr.struWeaponList r, int v) => r.Kind = v),
+        Field.Int("Level", (ClsShipMgr.struWeaponList r) => r.Level, (ref ClsShipMgr.struWeaponList r, int v) => r.Level = v),
+        Field.Double("Value1", (ClsShipMgr.struWeaponList r) => r.Value1, (ref ClsShipMgr.struWeaponList r, double v) => r.Value1 = v),
+        Field.Double("Value2", (ClsShipMgr.struWeaponList r) => r.Value2, (ref ClsShipMgr.struWeaponList r, double v) => r.Value2 = v),
+        Field.Int("CondKind1", (ClsShipMgr.struWeaponList r) => r.CondKind1, (ref ClsShipMgr.struWeaponList r, int v) => r.CondKind1 = v),
+        Field.Double("Cond1", (ClsShipMgr.struWeaponList r) => r.Cond1, (ref ClsShipMgr.struWeaponList r, double v) => r.Cond1 = v),
+        Field.Int("CondKind2", (ClsShipMgr.struWeaponList r) => r.CondKind2, (ref ClsShipMgr.struWeaponList r, int v) => r.CondKind2 = v),
+        Field.Double("Cond2", (ClsShipMgr.struWeaponList r) => r.Cond2, (ref ClsShipMgr.struWeaponList r, double v) => r.Cond2 = v),
+        Field.Float("Rate", (ClsShipMgr.struWeaponList r) => r.Rate, (ref ClsShipMgr.struWeaponList r, float v) => r.Rate = v),
+        Field.Float("PosX", (ClsShipMgr.struWeaponList r) => r.PosX, (ref ClsShipMgr.struWeaponList r, float v) => r.PosX = v),
+        Field.Float("PosY", (ClsShipMgr.struWeaponList r) => r.PosY, (ref ClsShipMgr.struWeaponList r, float v) => r.PosY = v));
 }

@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Tarnhold.Pilot.Tests;
+
+/// <summary>The sail menu's screens operated by the pilot as a separate program, and what they keep across a restart.</summary>
+public sealed class SailPanelScriptTests : IDisposable
+{
+    private static readonly string Veteran = Path.Combine(AppContext.BaseDirectory, "Fixtures", "veteran");
+
+    private readonly string data = Directory.CreateTempSubdirectory("tarnhold-sail-panels").FullName;
+
+    public void Dispose() => Directory.Delete(data, recursive: true);
+
+    [Fact]
+    public void Every_screen_opens_works_and_closes_and_what_was_levelled_is_there_after_a_restart()
+    {
+        var a = Answers(Run(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Scripts", "sail-panels.pilot"))));
+        Assert.Equal(["200", "30 %", "210", "100", "600", "1200", "400", "99", "1", "True", "2", "100"], a);
+
+        var again = Answers(Run(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Scripts", "sail-panels-restart.pilot"))));
+        Assert.Equal(["2", "2", "1"], again[..3]);
+        // The quit saved the cool-down; the restart took the time between the two runs off it.
+        Assert.InRange(float.Parse(again[3], CultureInfo.InvariantCulture), 1_100f, 1_250f);
+        Assert.False(File.Exists(Path.Combine(data, "Data", "ErrorLog.log")));
+    }
+
+    [Fact]
+    public void The_veteran_ship_files_load_to_what_they_hold_and_its_screen_shows_them()
+    {
+        Directory.CreateDirectory(Path.Combine(data, "Data"));
+        foreach (var name in new[] { "AewWs2hJt4nM6Lpd82EsxTc.icfg", "SaZwe3BQG6KlivMw1fgT9ng.icfg", "PSq6zPce3xiM7dE.icfg" })
+        {
+            File.Copy(Path.Combine(Veteran, name), Path.Combine(data, "Data", name));
+        }
+        var a = Answers(Run("""
+            wait 12
+            tap BtnGameStart
+            get ClsShipMgr.instance.LstShipPartsData[1].WeaponIdx
+            get ClsShipMgr.instance.LstWeaponData[1].Level
+            get ClsShipMgr.instance.LstShipPartsData[9].Level
+            get ClsShipMgr.instance.LstShipPartsData6LevelSave
+            tap BtnShip
+            get ClsShip.ShipPartsLevel_.Text
+            tap SP1
+            get ClsShipMgr.instance.txtDetailLevel.Text
+            get ClsShipMgr.instance.txtDetailCond1.Text
+            """));
+        // Slot 1 carries weapon 1 at level 9; the first cell, slot 0, shows weapon 0's level 2.
+        Assert.Equal(["1", "9", "4", "4", "2", "9", "71,362"], a);
+    }
+
+    [Fact]
+    public void Random_play_over_the_sail_menu_leaves_the_error_log_empty()
+    {
+        Run("""
+            wait 12
+            tap BtnGameStart
+            monkey 600
+            """);
+        Assert.False(File.Exists(Path.Combine(data, "Data", "ErrorLog.log")));
+    }
+
+    private string Run(string script)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+            UseShellExecute = false,
+        };
+        foreach (var a in new[] { "exec", Path.Combine(AppContext.BaseDirectory, "Pilot.dll"), "--scene", "Sail", "--data", data })
+        {
+            start.ArgumentList.Add(a);
+        }
+        using var pilot = Process.Start(start)!;
+        pilot.StandardInput.Write(script);
+        pilot.StandardInput.Close();
+        var errors = pilot.StandardError.ReadToEndAsync();
+        var answers = pilot.StandardOutput.ReadToEnd();
+        Assert.True(pilot.WaitForExit(TimeSpan.FromMinutes(3)), "the pilot did not end");
+        Assert.True(pilot.ExitCode == 0, $"the pilot ended with {pilot.ExitCode}:\n{answers}\n{errors.Result}");
+        return answers;
+    }
+
+    private static string[] Answers(string output) =>
+        output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l[(l.IndexOf(" = ", StringComparison.Ordinal) + 3)..].TrimEnd('\r')).ToArray();
+}
