@@ -116,6 +116,42 @@ public sealed class PathWaveTests : IDisposable
     }
 
     [Fact]
+    public void Power_ups_fall_in_above_the_view_within_the_borders_and_planets_each_come_once_a_round()
+    {
+        var level = Level(setup: l =>
+        {
+            l.bonuses = new Bonuses
+            {
+                levelUp = new Template("Up", () => Marker("Up").With(new SpriteRenderer { Size = new(1, 2) })),
+                timeForNewPowerup = 2,
+            };
+            l.backgroundPlanets = new BackgroundPlanets
+            {
+                planets = [.. Enumerable.Range(0, 3).Select(i => new Template("Planet" + i, () => Marker("Planet" + i).With(new Planets_Parent()).WithChildren(new SceneObject("Rock"))))],
+                speed = 0.7f,
+                timeBetween = 1,
+            };
+        });
+        var borders = PlayerMoving.instance!.borders;
+        (borders.minX, borders.maxX) = (-3, 4);
+        level.StartRoutine(level.PowerupBonusCreation());
+        level.StartRoutine(level.BackgroundPlanetsCreation());
+        World.Run(9.9);
+        var ups = World.Lifecycle.Live.OfType<Note>().Select(static n => n.Object).Where(static o => o.Name == "Up(Clone)").ToList();
+        Assert.Equal(4, ups.Count);
+        // The top of a 24-unit view is 12; half the pick-up's height above it.
+        Assert.All(ups, static u => Assert.Equal(13f, u.Position.Y));
+        Assert.All(ups, static u => Assert.InRange(u.Position.X, -3f, 4f));
+        Assert.DoesNotContain(released, static r => r.StartsWith("Planet", StringComparison.Ordinal));
+        World.Run(6);
+        var planets = released.Where(static r => r.StartsWith("Planet", StringComparison.Ordinal)).ToList();
+        Assert.Equal(6, planets.Count);
+        Assert.Equal(3, planets.Take(3).Distinct().Count());
+        Assert.Equal(3, planets.Skip(3).Distinct().Count());
+        Assert.All(World.Lifecycle.Live.OfType<Planets_Parent>(), static p => Assert.Equal(0.7f, p.speed));
+    }
+
+    [Fact]
     public void A_follower_covers_its_path_in_ten_seconds_at_speed_ten_and_keeps_going_past_the_end()
     {
         ClsData.G_IsPlay = true;
