@@ -63,7 +63,7 @@ public static class SailGroundScene
         };
         var effects = new GABulletControl { firePoint = firePoint, VFXs = [Bloom] };
 
-        scene.Add(SailTemplates.Managers(world, controller, effects));
+        scene.Add(SailTemplates.Managers(world, controller, effects, new PlayWhileHere()));
         scene.Add(camera, deck);
         scene.Add(lights);
         scene.Add(pilot, back, knob);
@@ -91,6 +91,7 @@ public static class SailGroundScene
     private static readonly Template EmitterShot = new("SailGroundShot", static () =>
         new SceneObject("SailGroundShot") { Tag = SailTags.Bullet }
             .With(new SpriteRenderer { Sprite = Art("sail-lazer"), Size = new(0.3f, 0.9f), Blend = BlendMode.Additive, Order = 24 })
+            .With(new Projectile { isPooled = true })
             .With(new DirectMovingBulletE { speed = 2.5f })
             .With(new Lifetime { Seconds = 2.5f })
             .With(new PlayOnce { Clip = "sail-laser" }));
@@ -124,4 +125,12 @@ public sealed class PlayOnce : Component
         if (!Tarnhold.Game.State.ClsData.SoundSetting.SoundEffect || World.Audio.Find(Clip) is not { } clip) return;
         if (Tarnhold.Game.State.SoundManager.instance?.audioSourceEffect is { } source) source.PlayOneShot(clip, Tarnhold.Game.State.ClsData.SoundSetting.SoundVolume);
     }
+}
+
+/// <summary>The deck counts as play while it is loaded, so that the shots it sends fly until their time is up.</summary>
+public sealed class PlayWhileHere : Component
+{
+    protected override void OnCreated() => Tarnhold.Game.State.ClsData.G_IsPlay = true;
+
+    protected override void OnDestroyed() => Tarnhold.Game.State.ClsData.G_IsPlay = false;
 }

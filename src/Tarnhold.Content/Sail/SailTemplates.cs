@@ -27,11 +27,11 @@ public static class SailTemplates
         var unseen = Group("UnseenSettings",
             Slider("SliderBGM", new Vector2(400, 120), out var bgm),
             Slider("SliderFX", new Vector2(400, 120), out var fx),
-            Choice("LangK", new Caption("한국어", "한국어"), group, new Vector2(200, 110), out var langK),
-            Choice("LangE", new Caption("English", "English"), group, new Vector2(200, 110), out var langE),
-            Choice("Speed1", new Caption("x1", "x1"), group, new Vector2(200, 110), out var s1),
-            Choice("Speed2", new Caption("x2", "x2"), group, new Vector2(200, 110), out var s2),
-            Choice("Speed3", new Caption("x3", "x3"), group, new Vector2(200, 110), out var s3)).Hidden();
+            Choice("LangK", new Caption("한국어", "한국어"), group, new Vector2(200, 120), out var langK),
+            Choice("LangE", new Caption("English", "English"), group, new Vector2(200, 120), out var langE),
+            Choice("Speed1", new Caption("x1", "x1"), group, new Vector2(200, 120), out var s1),
+            Choice("Speed2", new Caption("x2", "x2"), group, new Vector2(200, 120), out var s2),
+            Choice("Speed3", new Caption("x3", "x3"), group, new Vector2(200, 120), out var s3)).Hidden();
         unseen.Add(group);
         var managers = new SceneObject("Managers")
             .With(new SailDataFolder())

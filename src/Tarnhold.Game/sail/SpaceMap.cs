@@ -153,9 +153,9 @@ public sealed class SpaceMap : Component
     }
 
     /// <summary>
-    /// The first great-circle bearing from P1 to P2 in whole degrees, by the spherical law of cosines. Between equal
-    /// points there is no bearing and the law divides by zero: the answer is 0 then, as it is when rounding
-    /// carries the cosine a hair beyond 1.
+    /// The first great-circle bearing from P1 to P2 in whole degrees (truncated), by the spherical law of cosines.
+    /// Between equal points there is no bearing and the law divides by zero: the answer is 0 then. Rounding that
+    /// carries a cosine a hair past ±1 is held to it, so that due north and due south come out as 0 and 180.
     /// </summary>
     public short bearingP1toP2(double P1_latitude, double P1_longitude, double P2_latitude, double P2_longitude)
     {
@@ -164,8 +164,9 @@ public sealed class SpaceMap : Component
         double phi1 = P1_latitude * ToRad, lambda1 = P1_longitude * ToRad;
         double phi2 = P2_latitude * ToRad, lambda2 = P2_longitude * ToRad;
         var delta = Math.Acos(Math.Clamp(Math.Cos(phi1) * Math.Cos(phi2) * Math.Cos(lambda1 - lambda2) + Math.Sin(phi1) * Math.Sin(phi2), -1, 1));
-        var theta = Math.Acos((Math.Sin(phi2) - Math.Sin(phi1) * Math.Cos(delta)) / (Math.Cos(phi1) * Math.Sin(delta)));
-        if (double.IsNaN(theta)) return 0;
+        var across = Math.Cos(phi1) * Math.Sin(delta);
+        if (across == 0) return 0;
+        var theta = Math.Acos(Math.Clamp((Math.Sin(phi2) - Math.Sin(phi1) * Math.Cos(delta)) / across, -1, 1));
         var b = theta * 180.0 / Pi;
         return (short)(Math.Sin(lambda2 - lambda1) < 0 ? 360 - b : b);
     }
