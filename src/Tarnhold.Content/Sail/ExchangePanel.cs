@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
+using Tarnhold.Game.Menus;
 using Tarnhold.Game.Sail;
 using static Tarnhold.Content.Theme.Ui;
 
@@ -47,12 +48,14 @@ public static partial class SailScene
         exch.ImgResIcon1 = icon.Require<Picture>();
         var sliderObject = Slider("SliderExch", new Vector2(1000, 120), out var slider);
         exch.SliderExch = slider;
-        slider.Changed += exch.ExchangeValueChange;
+        // The older hub carries the exchange's slider and its button, as it does for the defence menu's.
+        var hub = new ClickMgr();
+        slider.Changed += hub.ExchangeChange;
         // The trade's own word is the caption, written by the manager.
         var actionSize = new Vector2(460, 170);
         var actionPicture = new Picture { Sprite = Art(Look.Main.Sprite), Size = actionSize, BlocksPointer = true };
         var actionButton = new Button { Size = actionSize, Style = Look.Main.Style, Target = actionPicture };
-        actionButton.Clicked += exch.BtnClick;
+        actionButton.Clicked += hub.ExchBtn1Click;
         exch.TxtBtnKindName_ = Line(out var actionWord, "Caption", "SELL", Look.Main.FontSize, actionSize - new Vector2(48, 24), Look.Main.TextColor);
         var action = new SceneObject("BtnExchange").With(actionPicture).With(actionButton).WithChildren(actionWord.At(0, 6));
 

@@ -3,6 +3,7 @@ using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
+using Tarnhold.Game.Menus;
 using Tarnhold.Game.Sail;
 using Tarnhold.Game.State;
 using static Tarnhold.Content.Theme.Ui;
@@ -21,6 +22,9 @@ public static partial class SailScene
         private static readonly Vector2 IconButton = new(150, 150);
 
         private readonly List<(Button Button, Action<SailFlow, ObjectMgr, Player> Bind)> bindings = [];
+
+        /// <summary>The older hub, which carries the mini-map's zoom buttons.</summary>
+        private readonly ClickMgr hub = new();
 
         public Screens()
         {
@@ -139,9 +143,9 @@ public static partial class SailScene
             MiniMapFrame = new Picture { Sprite = Art("sail-minimap"), Size = new Vector2(400, 400), BlocksPointer = false };
             PanMiniMap = Group("PanMiniMap",
                 new SceneObject("Frame").With(MiniMapFrame),
-                Small("BtnZoomOut", "−", p => p.MiniMapMinusClick()).At(-140, 272),
+                Small("BtnZoomOut", "−", _ => hub.MiniMapMinusClick()).At(-140, 272),
                 new SceneObject("txtMiniMapRate").With(ZoomLabel).At(0, 272),
-                Small("BtnZoomIn", "+", p => p.MiniMapPlusClick()).At(140, 272)).Hidden();
+                Small("BtnZoomIn", "+", _ => hub.MiniMapPlusClick()).At(140, 272)).Hidden();
             TfBL = Group("tfBL").At(-540, -1090);
             TfBR = Group("tfBR").At(800, -1070);
             Hud = Group("Hud",
