@@ -240,8 +240,10 @@ public static partial class SailScene
     private static SceneObject BarButton(string name, Caption caption, Action onClick)
     {
         var button = Button(name, caption, onClick, Look.Quiet, new Vector2(264, 190));
-        // Five abreast: a smaller caption keeps each word on one line.
-        button.Find("Caption")!.Require<Label>().FontSize = Metrics.BodyText;
+        // Five abreast: a smaller caption on one line, shrunk further where a word is long.
+        var label = button.Find("Caption")!.Require<Label>();
+        label.FontSize = Metrics.BodyText;
+        label.Wrap = false;
         return button;
     }
 
