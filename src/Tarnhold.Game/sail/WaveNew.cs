@@ -83,12 +83,7 @@ public sealed partial class WaveNew : Component
     {
         EndLessGetMoney = 100;
         EndLessWave = 0;
-        ESpeed = 2;
-        EAttack_ = 20;
-        EHP_ = 100;
-        EFireRate_ = 2;
-        EResponTime_ = 2;
-        EResponCnt_ = 3;
+        StartingEnemyValues();
         EndLessGetExp = 3;
         var start = GetStartEndLessWave();
         LogMgr.ShowLog("WaveNew::EndLessStart StartEndLessWave=" + start, true, 3);
@@ -97,6 +92,17 @@ public sealed partial class WaveNew : Component
         ObjectMgr.instance?.SetEndLessTitle(EndLessWave);
         StartRoutine(CreateEnemyWaveEndLess());
         StartRoutine(CreateBGUnit());
+    }
+
+    /// <summary>The enemies' values at the start of either endless challenge.</summary>
+    private void StartingEnemyValues()
+    {
+        ESpeed = 2;
+        EAttack_ = 20;
+        EHP_ = 100;
+        EFireRate_ = 2;
+        EResponTime_ = 2;
+        EResponCnt_ = 3;
     }
 
     public void EndLessEnd()
@@ -110,12 +116,7 @@ public sealed partial class WaveNew : Component
         EndLess2GetMoney = 100;
         EndLess2GetExp = 3;
         EndLess2Wave = 0;
-        ESpeed = 2;
-        EAttack_ = 20;
-        EHP_ = 100;
-        EFireRate_ = 2;
-        EResponTime_ = 2;
-        EResponCnt_ = 3;
+        StartingEnemyValues();
         pathPoints[1] = SPos[0];
         GetEndLess2EAttack();
         ObjectMgr.instance?.SetEndLess2Title(0);
