@@ -60,26 +60,7 @@ public static class SailPathsScene
 
     private static SceneObject Ship(out PlayerMoving moving, out PlayerShooting shooting)
     {
-        SceneObject Gun(string name, float x, float y) => new SceneObject(name).With(new ParticleSystem
-        {
-            Sprite = Art("glow"),
-            Looping = false,
-            PlayOnCreated = false,
-            Duration = 0.08f,
-            RateOverTime = 0,
-            Burst = 6,
-            MaxParticles = 12,
-            LifetimeMin = 0.06f,
-            LifetimeMax = 0.12f,
-            SpeedMin = 0.5f,
-            SpeedMax = 2,
-            SizeMin = 0.35f,
-            SizeMax = 0.6f,
-            StartColor = Palette.Core,
-            EndColor = Palette.Core.WithAlpha(0),
-            ConeAngle = 50,
-            Order = 12,
-        }).At(x, y);
+        static SceneObject Gun(string name, float x, float y) => SailParts.MuzzleFlash(name, x, y);
 
         var central = Gun("CentralGun", 0, 1.05f);
         var left = Gun("LeftGun", -0.55f, 0.2f);

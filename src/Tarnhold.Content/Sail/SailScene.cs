@@ -61,7 +61,6 @@ public static partial class SailScene
     public static void Build(Scene scene)
     {
         var world = scene.World;
-        SoundClip Clip(string name) => world.Audio.Find(name) ?? throw new InvalidOperationException($"No sound is called \"{name}\".");
 
         // ---- the ship ----
         var ship = Ship(out var parts);
@@ -136,27 +135,7 @@ public static partial class SailScene
             .With(new SailSettings())
             .With(new ClsLang())
             .With(new PoolingController { poolingObjectsClass = [] })
-            .With(new SoundManager
-            {
-                backgroundMusic = [Clip("sail-music")],
-                shortLazer = Clip("sail-laser"),
-                shortLazer3 = Clip("sail-laser3"),
-                rocket = Clip("sail-rocket"),
-                swirling = Clip("sail-swirl"),
-                ray = Clip("sail-ray"),
-                coin = Clip(SailFoes.CoinClip),
-                bonus = Clip(SailFoes.PowerUpClip),
-                explosion = ExplosionClips(world),
-                audioSourceBgm = music.Require<AudioSource>(),
-                audioSourceEffect = effects.Require<AudioSource>(),
-                SliderBGM = ui.SliderBGM,
-                SliderFX = ui.SliderFX,
-                LangK = ui.LangK,
-                LangE = ui.LangE,
-                Speed1 = ui.Speed1,
-                Speed2 = ui.Speed2,
-                Speed3 = ui.Speed3,
-            })
+            .With(SailParts.Sounds(world, music, effects, ui.SliderBGM, ui.SliderFX, ui.LangK, ui.LangE, ui.Speed1, ui.Speed2, ui.Speed3))
             .With(mgr)
             .With(new ClsEndLess { Msg_ = ui.EndLessHeader })
             .With(new ClsJoyPos())
@@ -187,7 +166,6 @@ public static partial class SailScene
         scene.Add(SailFoes.Controller(ui.Labels));
     }
 
-    private static SoundClip?[] ExplosionClips(World world) => [.. SailFoes.ExplosionClips.Select(world.Audio.Find)];
 
     /// <summary>The projectile of each shooting mode by position: 1 swirling, 2 rockets, 4 mine, 5 to 7 lasers.</summary>
     private static ShootingMode[] ShootingModes()
@@ -218,31 +196,7 @@ public static partial class SailScene
 
     private static SceneObject Ship(out ShipParts parts)
     {
-        SceneObject Gun(string name, float x, float y)
-        {
-            var gun = new SceneObject(name).With(new ParticleSystem
-            {
-                Sprite = Art("glow"),
-                Looping = false,
-                PlayOnCreated = false,
-                Duration = 0.08f,
-                RateOverTime = 0,
-                Burst = 6,
-                MaxParticles = 12,
-                LifetimeMin = 0.06f,
-                LifetimeMax = 0.12f,
-                SpeedMin = 0.5f,
-                SpeedMax = 2,
-                SizeMin = 0.35f,
-                SizeMax = 0.6f,
-                StartColor = Palette.Core,
-                EndColor = Palette.Core.WithAlpha(0),
-                ConeAngle = 50,
-                Order = 12,
-            });
-            gun.LocalPosition = new Vector3(x, y, 0);
-            return gun;
-        }
+        static SceneObject Gun(string name, float x, float y) => SailParts.MuzzleFlash(name, x, y);
 
         var central = Gun("CentralGun", 0, 1.05f);
         var left = Gun("LeftGun", -0.55f, 0.2f);

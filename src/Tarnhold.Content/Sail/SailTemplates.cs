@@ -19,7 +19,6 @@ public static class SailTemplates
     /// <summary>The managers every template scene carries: the log, the data folder and settings, and a sound player.</summary>
     public static SceneObject Managers(World world, params Component[] more)
     {
-        SoundClip Clip(string name) => world.Audio.Find(name) ?? throw new InvalidOperationException($"No sound is called \"{name}\".");
         var music = new SceneObject("Music").With(new AudioSource { Loop = true });
         var effects = new SceneObject("Effects").With(new AudioSource());
         // The sound player keeps the settings controls it would set; these scenes show none of them.
@@ -37,27 +36,7 @@ public static class SailTemplates
             .With(new SailDataFolder())
             .With(new LogMgr())
             .With(new PoolingController { poolingObjectsClass = [] })
-            .With(new SoundManager
-            {
-                backgroundMusic = [Clip("sail-music")],
-                shortLazer = Clip("sail-laser"),
-                shortLazer3 = Clip("sail-laser3"),
-                rocket = Clip("sail-rocket"),
-                swirling = Clip("sail-swirl"),
-                ray = Clip("sail-ray"),
-                coin = Clip(SailFoes.CoinClip),
-                bonus = Clip(SailFoes.PowerUpClip),
-                explosion = [.. SailFoes.ExplosionClips.Select(world.Audio.Find)],
-                audioSourceBgm = music.Require<AudioSource>(),
-                audioSourceEffect = effects.Require<AudioSource>(),
-                SliderBGM = bgm,
-                SliderFX = fx,
-                LangK = langK,
-                LangE = langE,
-                Speed1 = s1,
-                Speed2 = s2,
-                Speed3 = s3,
-            })
+            .With(SailParts.Sounds(world, music, effects, bgm, fx, langK, langE, s1, s2, s3))
             .WithChildren(music, effects, Screen("UnseenLayer", -10, unseen));
         foreach (var c in more) managers.Add(c);
         return managers;
