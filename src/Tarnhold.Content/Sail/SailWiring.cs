@@ -133,13 +133,6 @@ public sealed class SailGunner : Component
         }
     }
 
-    /// <summary>The ship's ray burns what lies ahead of it while it is shown.</summary>
-    public bool RayOn
-    {
-        get => Ship.guns.PlayerRay?.ActiveSelf == true;
-        set => Ship.guns.PlayerRay?.SetActive(value);
-    }
-
     /// <summary>The guns fire at once when a flight starts.</summary>
     public void Reset()
     {

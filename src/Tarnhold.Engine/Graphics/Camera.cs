@@ -38,11 +38,4 @@ public sealed class Camera : Component
         var topLeft = new Vector2(reference.X + screen.Width / 2, screen.Height / 2 - reference.Y);
         return ViewOn(screen).FromScreen(topLeft);
     }
-
-    public Vector2 WorldToScreen(Vector2 world)
-    {
-        var screen = World.Screen;
-        var s = ViewOn(screen).ToScreen(world);
-        return new Vector2(s.X - screen.Width / 2, screen.Height / 2 - s.Y);
-    }
 }

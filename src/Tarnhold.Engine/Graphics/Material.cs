@@ -24,10 +24,6 @@ public sealed class Material
         public Vector2 Scale = Vector2.One;
     }
 
-    public IEnumerable<string> TextureNames => slots.Keys;
-
-    public bool HasTexture(string name) => slots.ContainsKey(name);
-
     public Sprite? GetTexture(string name) => slots.GetValueOrDefault(name)?.Texture;
 
     public void SetTexture(string name, Sprite? texture) => Get(name).Texture = texture;

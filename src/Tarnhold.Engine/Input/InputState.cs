@@ -73,18 +73,6 @@ public sealed class InputState
     /// <summary>Touches: the left mouse button held is the one touch a desktop has.</summary>
     public int TouchCount => IsHeld(Key.Mouse0) || WentDown(Key.Mouse0) ? 1 : 0;
 
-    public bool AnyKeyDown
-    {
-        get
-        {
-            foreach (var d in wentDown)
-            {
-                if (d) return true;
-            }
-            return false;
-        }
-    }
-
     /// <summary>Takes the events that arrived since the last frame.</summary>
     internal void BeginFrame()
     {

@@ -40,9 +40,6 @@ public sealed partial class PhysicsWorld
             : throw new ArgumentOutOfRangeException(nameof(CellSize), value, "The cell size must be a positive number.");
     }
 
-    /// <summary>Colliders registered now.</summary>
-    internal int ColliderCount => colliderCount;
-
     /// <summary>Whether objects of two layers (0 to 31) meet; every layer meets every layer until told otherwise.</summary>
     public void SetLayerCollision(int a, int b, bool collide)
     {

@@ -29,8 +29,6 @@ public sealed class PlayerPrefs(string path)
         changed = true;
     }
 
-    public void DeleteKey(string key) => changed |= Values.Remove(key);
-
     /// <summary>Writes the preferences if anything changed since the last read or save; true when the file is current.</summary>
     public bool Save()
     {

@@ -37,14 +37,6 @@ public sealed class RoutineRunner
         }
     }
 
-    internal void StopAll(Component owner)
-    {
-        foreach (var r in routines)
-        {
-            if (r.Owner == owner) r.Stop();
-        }
-    }
-
     internal void StopAllOn(SceneObject o)
     {
         foreach (var r in routines)

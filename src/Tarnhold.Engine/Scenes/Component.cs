@@ -95,8 +95,6 @@ public abstract class Component
 
     public void StopRoutine(string name) => World.Routines.Stop(this, name);
 
-    public void StopAllRoutines() => World.Routines.StopAll(this);
-
     public bool IsRoutineRunning(string name) => World.Routines.IsRunning(this, name);
 
     /// <summary>Calls a method once after a delay in game seconds, under the method's name.</summary>

@@ -280,17 +280,6 @@ public sealed class Lifecycle
         foreach (var child in o.ChildList) Tear(child);
     }
 
-    /// <summary>Removes a single component at the frame's end, with its hooks.</summary>
-    internal void DestroyComponent(Component c)
-    {
-        if (c.Destroyed) return;
-        if (c.Object.ActiveInHierarchy) Sleep(c);
-        c.Destroyed = true;
-        if (c.Created) Guard(c, nameof(Component.OnDestroyed), c.OnDestroyed);
-        c.Object.RemoveComponent(c);
-        liveDirty = true;
-    }
-
     internal void Compact()
     {
         if (!liveDirty) return;

@@ -50,8 +50,6 @@ public sealed class Rng
         return (bits & ((1UL << 53) - 1)) * (1.0 / (1UL << 53));
     }
 
-    public bool Chance(float p) => Value < p;
-
     private static ulong SplitMix(ref ulong x)
     {
         var z = x += 0x9E3779B97F4A7C15UL;

@@ -58,7 +58,6 @@ public sealed class Scene
 
     internal void RemoveRoot(SceneObject root) => roots.Remove(root);
 
-    internal int RootIndex(SceneObject root) => roots.IndexOf(root);
 
     internal void MoveRoot(SceneObject root, int index)
     {

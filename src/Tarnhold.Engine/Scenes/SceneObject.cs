@@ -85,12 +85,6 @@ public sealed partial class SceneObject
 
     public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{Name} has no {typeof(T).Name}.");
 
-    public bool TryGet<T>(out T found) where T : class
-    {
-        found = Get<T>()!;
-        return found is not null;
-    }
-
     public void GetAll<T>(List<T> into) where T : class
     {
         foreach (var c in components)
@@ -130,8 +124,6 @@ public sealed partial class SceneObject
         return null;
     }
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
-
     // ---- hierarchy ---------------------------------------------------------------------------------------------
 
     /// <summary>Builder form: adds children and returns the object.</summary>
@@ -144,8 +136,6 @@ public sealed partial class SceneObject
     public int ChildCount => children.Count;
 
     public SceneObject Child(int index) => children[index];
-
-    public int SiblingIndex => Parent?.children.IndexOf(this) ?? Scene?.RootIndex(this) ?? 0;
 
     /// <summary>A direct child by name, or a path of names separated by '/'.</summary>
     public SceneObject? Find(string path)
@@ -211,8 +201,6 @@ public sealed partial class SceneObject
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);
     }
-
-    public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 

@@ -8,7 +8,6 @@ public sealed class Toggle : Pressable
 {
     private bool isOn;
     private ToggleGroup? group;
-    private Widget? checkmark;
 
     /// <summary>The new value, raised after it is set.</summary>
     public event Action<bool>? Changed;
@@ -31,17 +30,6 @@ public sealed class Toggle : Pressable
         }
     }
 
-    /// <summary>Shown while on, hidden while off.</summary>
-    public Widget? Checkmark
-    {
-        get => checkmark;
-        set
-        {
-            checkmark = value;
-            checkmark?.Object.SetActive(isOn);
-        }
-    }
-
     protected override bool IsChecked => isOn;
 
     protected internal override void OnClick() => Set(!isOn);
@@ -58,7 +46,6 @@ public sealed class Toggle : Pressable
             if (on) g.TurnOthersOff(this);
         }
         isOn = on;
-        checkmark?.Object.SetActive(on);
         RefreshLook();
         Raise(Changed, on, nameof(Changed));
     }
@@ -67,7 +54,6 @@ public sealed class Toggle : Pressable
     {
         if (!isOn) return;
         isOn = false;
-        checkmark?.Object.SetActive(false);
         RefreshLook();
         Raise(Changed, false, nameof(Changed));
     }

@@ -34,9 +34,6 @@ public sealed partial class WidgetSystem
 
     public Pressable? Pressed => pressed;
 
-    /// <summary>The scroll view being dragged, if any.</summary>
-    public ScrollView? Dragging => dragging;
-
     internal void ProcessInput()
     {
         RunLayout();

@@ -19,8 +19,6 @@ public sealed class SoundRecipe
 
     public Music? Music { get; set; }
 
-    public bool IsMusic => Music is not null;
-
     /// <summary>Seconds the rendered clip lasts.</summary>
     public double Length => Music is { } m ? m.Bars * m.Beats * 60.0 / m.Tempo : EffectLength;
 }
