@@ -140,7 +140,8 @@ public sealed class UIManager : Component
             var skill = skills[k];
             var slot = World.Spawn(SkillSlot, panel);
             slot.Name = "Skill_" + skill.Id.ToString(CultureInfo.InvariantCulture);
-            slot.LocalPosition = new Vector3(w * k - w * (skills.Count - 1) * 0.5f, 0, 0);
+            // Laid out across; the template keeps its own height.
+            slot.LocalPosition = new Vector3(w * k - w * (skills.Count - 1) * 0.5f, slot.LocalPosition.Y, 0);
             skill.SkillSlot = slot;
             var parts = (slot.Find("Icon")!.Require<Picture>(), slot.Find("Text")!.Require<Label>());
             slotParts[slot] = parts;
