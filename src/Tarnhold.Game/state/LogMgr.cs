@@ -69,6 +69,8 @@ public sealed class LogMgr : Component
 
     private static void AppendErrorLine(string msg)
     {
+        // Before start-up sets the data folder the file has no place: "/ErrorLog.log" would be the disk's root.
+        if (ClsData.G_RootPAthpersistentDataPath.Length == 0) throw new IOException("the data folder is not set yet");
         var world = World.Current;
         var culture = world?.Culture ?? CultureInfo.CurrentCulture;
         var now = world?.Clock.Now ?? default;

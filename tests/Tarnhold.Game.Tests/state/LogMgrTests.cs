@@ -56,13 +56,17 @@ public sealed class LogMgrTests : IDisposable
         Assert.NotEqual(0xEF, File.ReadAllBytes(LogMgr.ErrorFilePath)[0]);
     }
 
-    [Fact]
-    public void A_file_that_cannot_be_written_is_reported_on_the_console_only()
+    [Theory]
+    [InlineData(false)] // a folder that does not exist
+    [InlineData(true)] // no folder set yet: the line must not land at the disk's root
+    public void A_file_that_cannot_be_written_is_reported_on_the_console_only(bool unset)
     {
-        ClsData.G_RootPAthpersistentDataPath = Path.Combine(folder, "missing", "deeper");
+        ClsData.G_RootPAthpersistentDataPath = unset ? "" : Path.Combine(folder, "missing", "deeper");
+        var rootFile = File.Exists(LogMgr.ErrorFilePath);
         LogMgr.ShowLog("lost", true, 1);
         Assert.Equal("lost", ConsoleLines[0]);
         Assert.StartsWith("Com01::ShowLog Error=", ConsoleLines[1]);
+        Assert.Equal(rootFile, File.Exists(LogMgr.ErrorFilePath));
     }
 
     [Fact]
