@@ -231,22 +231,25 @@ public sealed class GameServicesTests
         Assert.Equal(testMode ? "kept" : "", ClsData.G_msg);
     }
 
-    [Fact]
-    public void The_leaderboard_button_reports_and_opens_the_screen_keeping_each_players_best()
+    [Theory]
+    [InlineData("menu")]
+    [InlineData("ranking popup")]
+    public void The_leaderboard_button_reports_and_opens_the_screen_keeping_each_players_best(string button)
     {
         using var rig = new ServicesRig();
+        Action press = button == "menu" ? new ClsClickBtn().BtnLeaderBoardClick : new ClsRankLeaderBoardOpen().LeaderBoardOpenClick;
         ClsData.RaceInfo.WaveMax = 12;
-        new ClsClickBtn().BtnLeaderBoardClick();
+        press();
         rig.Seconds(0.1);
         ClsData.RaceInfo.WaveMax = 5; // a lower score does not replace the best
-        new ClsClickBtn().BtnLeaderBoardClick();
+        press();
         rig.Seconds(0.1);
         Assert.Equal("best-day\tana\t12\n", rig.Board);
         Assert.Equal(2, rig.App.LeaderboardsShown);
 
         rig.Services.SignOut();
         Assert.Equal("Not UserID", ClsData.G_UserID);
-        new ClsClickBtn().BtnLeaderBoardClick(); // signs in twice, shows once
+        press(); // signs in twice, shows once
         rig.Seconds(0.1);
         Assert.Equal(3, rig.App.LeaderboardsShown);
         Assert.Equal("ana", ClsData.G_UserID);
