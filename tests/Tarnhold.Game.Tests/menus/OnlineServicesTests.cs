@@ -139,12 +139,17 @@ public sealed class CloudSaveTests
     public void The_slot_holds_the_record_as_json_in_field_order()
     {
         using var rig = new ServicesRig();
+        rig.World.Culture = CultureInfo.GetCultureInfo("ko-KR"); // the player's culture, whatever the machine's
         ClsData.PlaySetting = new ClsData.PlaySettingStru { FirstGame = true, LangSelect = 1, JoyPos = 2 };
         rig.Save();
         var slot = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(Path.Combine(rig.CloudFolder, CloudSave.Slots[0])));
         var json = System.Text.Encoding.UTF8.GetString(slot.RootElement.GetProperty("data").GetBytesFromBase64());
         Assert.Equal("""{"FirstGame":true,"TestMode":false,"IsGameCompleted":false,"IsTutorialMode":false,"IsUseTurningFource":false,"LangSelect":1,"JoyPos":2}""", json);
-        Assert.StartsWith("Saved game at ", slot.RootElement.GetProperty("description").GetString());
+        var description = slot.RootElement.GetProperty("description").GetString()!;
+        Assert.StartsWith("Saved game at ", description, StringComparison.Ordinal);
+        var when = description["Saved game at ".Length..];
+        Assert.Equal(rig.World.Clock.Now.Date, DateTime.Parse(when, rig.World.Culture).Date);
+        Assert.Equal(DateTime.Parse(when, rig.World.Culture).ToString(rig.World.Culture), when);
     }
 
     [Theory]
