@@ -217,7 +217,7 @@ public sealed class CloudSave : Component
 
     private void SaveGame(SavedGame game, byte[] savedData, TimeSpan totalPlaytime) => Step("CloudSave::SaveGame=", SaveToCloud, () =>
     {
-        var description = "Saved game at " + World.Clock.Now.ToString(CultureInfo.CurrentCulture);
+        var description = "Saved game at " + World.Clock.Now.ToString(World.Culture);
         Services.CommitUpdate(World, game, totalPlaytime, description, savedData, OnSavedGameWritten);
     });
 

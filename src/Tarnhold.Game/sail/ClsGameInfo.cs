@@ -124,7 +124,7 @@ public sealed class ClsGameInfo : Component
         if (TraningEnemyCountBar is not null) TraningEnemyCountBar.FillAmount = Rate_;
     }
 
-    protected override void OnAppPaused(bool paused) => LogMgr.Try("ClsGameInfo::OnApplicationPause=", () =>
+    protected override void OnAppPaused(bool paused) => LogMgr.Try("ClsGameInfo::OnAppPaused=", () =>
     {
         if (paused)
         {

@@ -139,12 +139,17 @@ public sealed class CloudSaveTests
     public void The_slot_holds_the_record_as_json_in_field_order()
     {
         using var rig = new ServicesRig();
+        rig.World.Culture = CultureInfo.GetCultureInfo("ko-KR"); // the player's culture, whatever the machine's
         ClsData.PlaySetting = new ClsData.PlaySettingStru { FirstGame = true, LangSelect = 1, JoyPos = 2 };
         rig.Save();
         var slot = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(Path.Combine(rig.CloudFolder, CloudSave.Slots[0])));
         var json = System.Text.Encoding.UTF8.GetString(slot.RootElement.GetProperty("data").GetBytesFromBase64());
         Assert.Equal("""{"FirstGame":true,"TestMode":false,"IsGameCompleted":false,"IsTutorialMode":false,"IsUseTurningFource":false,"LangSelect":1,"JoyPos":2}""", json);
-        Assert.StartsWith("Saved game at ", slot.RootElement.GetProperty("description").GetString());
+        var description = slot.RootElement.GetProperty("description").GetString()!;
+        Assert.StartsWith("Saved game at ", description, StringComparison.Ordinal);
+        var when = description["Saved game at ".Length..];
+        Assert.Equal(rig.World.Clock.Now.Date, DateTime.Parse(when, rig.World.Culture).Date);
+        Assert.Equal(DateTime.Parse(when, rig.World.Culture).ToString(rig.World.Culture), when);
     }
 
     [Theory]
@@ -231,22 +236,25 @@ public sealed class GameServicesTests
         Assert.Equal(testMode ? "kept" : "", ClsData.G_msg);
     }
 
-    [Fact]
-    public void The_leaderboard_button_reports_and_opens_the_screen_keeping_each_players_best()
+    [Theory]
+    [InlineData("menu")]
+    [InlineData("ranking popup")]
+    public void The_leaderboard_button_reports_and_opens_the_screen_keeping_each_players_best(string button)
     {
         using var rig = new ServicesRig();
+        Action press = button == "menu" ? new ClsClickBtn().BtnLeaderBoardClick : new ClsRankLeaderBoardOpen().LeaderBoardOpenClick;
         ClsData.RaceInfo.WaveMax = 12;
-        new ClsClickBtn().BtnLeaderBoardClick();
+        press();
         rig.Seconds(0.1);
         ClsData.RaceInfo.WaveMax = 5; // a lower score does not replace the best
-        new ClsClickBtn().BtnLeaderBoardClick();
+        press();
         rig.Seconds(0.1);
         Assert.Equal("best-day\tana\t12\n", rig.Board);
         Assert.Equal(2, rig.App.LeaderboardsShown);
 
         rig.Services.SignOut();
         Assert.Equal("Not UserID", ClsData.G_UserID);
-        new ClsClickBtn().BtnLeaderBoardClick(); // signs in twice, shows once
+        press(); // signs in twice, shows once
         rig.Seconds(0.1);
         Assert.Equal(3, rig.App.LeaderboardsShown);
         Assert.Equal("ana", ClsData.G_UserID);

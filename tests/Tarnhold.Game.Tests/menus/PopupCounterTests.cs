@@ -113,6 +113,16 @@ public sealed class PopupCounterTests : IDisposable
     }
 
     [Fact]
+    public void The_ranking_popups_close_button_hides_it()
+    {
+        var popup = new SceneObject("PopUPRanking");
+        var close = Place(new ClsRankClose { PopUPRanking = popup }, popup);
+        close.PopRankingCloseClick();
+        Assert.False(popup.ActiveSelf);
+        Assert.Empty(folder.Logged);
+    }
+
+    [Fact]
     public void The_test_panel_only_raises_the_best_day()
     {
         var test = Place(new ClsTest());
