@@ -141,6 +141,30 @@ public sealed class BossListTests : IDisposable
         Assert.Equal("8,000", boss.txtitem1Cnt.Text);
     }
 
+    [Fact]
+    public void A_list_cell_starts_its_own_stage_without_a_ticket_or_an_unlocked_stage()
+    {
+        ClsData.RaceInfo.Boss1 = 1;
+        ClsData.RaceInfo.Boss1Max = 2;
+        ClsData.BossPlayTime = new ClsData.BossPlayStru(0, 0, 600, 0, 0);
+        var title = new Label();
+        var cell = new ClsBossList { TxtTitle = title };
+        menu.World.Spawn(new SceneObject("BossCell").With(title).With(cell));
+
+        cell.SetBossList(7);
+        cell.OnClick();
+
+        Assert.Equal("BOSS 7 START", title.Text);
+        Assert.Equal((true, 2, 7, 7), (ClsData.G_IsPlay, ClsData.G_GameMode, ClsData.RaceInfo.Boss1, ClsData.Wave_Info_Default.Wave_));
+        Assert.Equal((0, 0, 2), (ClsData.BossPlayTime.Cnt_, ClsData.BossPlayTime.AdCnt_, ClsData.RaceInfo.Boss1Max));
+
+        // A second cell pressed while that battle starts changes nothing.
+        cell.SetBossList(9);
+        cell.OnClick();
+        Assert.Equal(7, ClsData.RaceInfo.Boss1);
+        Assert.Empty(menu.Folder.Logged);
+    }
+
     [Theory]
     [InlineData(0, 0, false)]
     [InlineData(0, 1, true)]

@@ -85,7 +85,10 @@ public static class BattleScene
                 Playcamera = camera,
                 ScriptSpawnManager = field.Spawners,
                 ScriptSpawnManagerBoss = field.BossSpawner,
-            }));
+            }),
+            // The scene's older helpers, kept with it though none of them does anything in a battle.
+            new SceneObject("BattleHelpers").With(new ClsTarnholdFun()).With(new ClsTarnholdInfo { TxtWaveRestTime = display.TxtWaveRestTime })
+                .With(new ClsCoreTest()));
     }
 
     /// <summary>The roads and the dirt, lit at the crossroads.</summary>
@@ -101,7 +104,7 @@ public static class BattleScene
     {
         var touch = Turrets.Touch(new CircleCollider { Radius = CoreSize * 0.5f, IsTrigger = true });
         touch.Require<ZombieHitBox>().UseHitEffect = true;
-        return new SceneObject("Core") { Layer = Turrets.DefenceLayer }.WithChildren(
+        return new SceneObject("Core") { Layer = Turrets.DefenceLayer }.With(new ClsCore()).WithChildren(
             new SceneObject("Platform").With(new SpriteRenderer { Sprite = Art("core_base"), Size = new(CoreSize, CoreSize), Order = 0 }),
             new SceneObject(UnitTags.CoreTurret) { Layer = Turrets.DefenceLayer }
                 .With(new LifeManager())

@@ -187,6 +187,23 @@ public sealed class BattleFlowTests : IDisposable
         if (at >= 0) Assert.Equal(SaveFolder.Start, BestKill[at].Rtime_, TimeSpan.FromMinutes(1));
     }
 
+    [Theory]
+    [InlineData(4, 35, 0, true)]
+    [InlineData(3, 35, 1, true)]
+    [InlineData(2, 35, 2, true)]
+    [InlineData(1, 35, 3, true)] // any other difficulty keeps slot 3
+    [InlineData(7, 35, 3, true)]
+    [InlineData(2, 30, 2, false)] // an equal count keeps the slot's own
+    public void The_one_best_per_difficulty_keeps_slot_four_less_the_difficulty(int difficulty, int kills, int slot, bool placed)
+    {
+        for (var i = 0; i < 5; i++) BestKill[i] = new BestKillStru(30, 9, default);
+        (G_EKillCnt, G_GameModeSub) = (kills, 2);
+
+        Assert.Equal(placed, Mgr.SetEndRanking2(difficulty));
+        Assert.Equal(placed ? (kills, 2) : (30, 9), (BestKill[slot].Killcnt_, BestKill[slot].Mode_));
+        Assert.Equal(placed ? 4 : 5, BestKill.Count(b => b.Killcnt_ == 30));
+    }
+
     [Fact]
     public void A_stopped_endless_battle_ends_with_its_result_rewards_and_ranking()
     {
