@@ -49,7 +49,7 @@ public static class SailPathsScene
         };
         var weapon = Words("Weapon", "", Metrics.ButtonText, new Vector2(900, 90), Palette.Main, bold: true);
         var flow = new SailPathsFlow { Level = level, Shooting = shooting, Moving = moving, WeaponLabel = weapon.Require<Label>() };
-        scene.Add(SailTemplates.Managers(world, level, flow));
+        scene.Add(SailTemplates.Managers(world, level, flow, new CorutineTest()));
         scene.Add(SailTemplates.StarField(camera, 30));
         scene.Add(ship);
         scene.Add(Screen("SailPathsCanvas", 0,
