@@ -26,7 +26,8 @@ public sealed class SailTemplateScriptTests : IDisposable
         Assert.Equal(0f, float.Parse(a[1], CultureInfo.InvariantCulture), 1f);
         Assert.Equal("True", a[2]);
         Assert.True(int.Parse(a[3], CultureInfo.InvariantCulture) > 0, "no enemy follows a path");
-        Assert.Equal(["1", "False", "True"], a[4..]);
+        Assert.True(int.Parse(a[4], CultureInfo.InvariantCulture) > 0, "no path enemy fires");
+        Assert.Equal(["1", "False", "True"], a[5..]);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Physics;
+using Tarnhold.Engine.Routines;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.Sail;
@@ -48,7 +49,7 @@ public static class SailPathsScene
         };
         var weapon = Words("Weapon", "", Metrics.ButtonText, new Vector2(900, 90), Palette.Main, bold: true);
         var flow = new SailPathsFlow { Level = level, Shooting = shooting, Moving = moving, WeaponLabel = weapon.Require<Label>() };
-        scene.Add(SailTemplates.Managers(world, level, flow));
+        scene.Add(SailTemplates.Managers(world, level, flow, new CorutineTest()));
         scene.Add(SailTemplates.StarField(camera, 30));
         scene.Add(ship);
         scene.Add(Screen("SailPathsCanvas", 0,
@@ -104,8 +105,17 @@ public static class SailPathsScene
             new SceneObject(name + "Foe") { Tag = SailTags.Enemy }
                 .With(new SpriteRenderer { Sprite = Art(art), Size = new Vector2(1.4f), Order = SailFoes.FoeOrder })
                 .With(new CircleCollider { Radius = 0.56f, IsTrigger = true })
-                .With(new Enemy { health_ = 20, destructionVFX = SailFoes.Explosion, hitRayEffect = SailFoes.Hit, isPooled = true })
+                .With(new Enemy
+                {
+                    health_ = 20,
+                    Projectile = SailFoes.EnemyBullet,
+                    fireRate_ = 1.8f,
+                    destructionVFX = SailFoes.Explosion,
+                    hitRayEffect = SailFoes.Hit,
+                    isPooled = true,
+                })
                 .With(new FollowThePath())
+                .With(new PathGunner())
                 .With(new PathLeash()));
         return new Template(name, () =>
         {
@@ -207,6 +217,24 @@ public sealed class TemplatePickUp : Component
         }
         SoundManager.instance?.PlaySound(Kind == (int)ActiveShootingMode.Ray ? "ray" : "powerUp");
         Object.Destroy();
+    }
+}
+
+/// <summary>
+/// Starts a path enemy's gun a moment after the wave sends it out: a path wave gives its enemies no stats, so
+/// nothing else would start it. The moment's wait also keeps a copy that the pool makes, and at once puts away,
+/// from firing where it was made.
+/// </summary>
+public sealed class PathGunner : Component
+{
+    public float FirstShotAfter { get; init; } = 0.8f;
+
+    protected override void OnEnabled() => StartRoutine(Arm());
+
+    private IEnumerable<Wait> Arm()
+    {
+        yield return Wait.Seconds(FirstShotAfter);
+        if (Get<Enemy>() is { Projectile: not null } foe) foe.StartRoutine(foe.ActivateShooting());
     }
 }
 

@@ -67,6 +67,8 @@ public static partial class SailScene
         var tiles = Enumerable.Range(1, 9).Select(Tile).ToArray();
         var target = new SceneObject("TargetPlanet").With(new SpriteRenderer { Sprite = Art("sail-planet2"), Size = new(9, 9), Order = -20 });
         target.Add(new SailTarget { MiniMapMark = parts.Goal });
+        // The run's end planet carries the scenery's marker; the planet manager keeps it as its end planet.
+        target.Add(new EndPlanet());
         var logoPlanet = new SceneObject("GOPlanet").With(new SpriteRenderer { Sprite = Art("sail-planet4"), Size = new(14, 14), Order = -20 });
         logoPlanet.LocalPosition = new Vector3(3.5f, 5, 0);
         var logoBoss = new SceneObject("GOBoss").With(new SpriteRenderer { Sprite = Art("sail-boss"), Size = new(5, 5), Order = -19 });
@@ -147,6 +149,7 @@ public static partial class SailScene
                 MeteorSpr = [Art("sail-meteor1"), Art("sail-meteor2")],
                 m_Planet = PlanetWidget,
                 ScrollViewCont = ui.Labels,
+                End_Planet = target,
             })
             .With(flow)
             .With(boss)

@@ -96,19 +96,7 @@ public sealed class ClsBoss : Component
     {
         if (destroyed) return;
         destroyed = true;
-        if (destructionVFX is not null)
-        {
-            if (destructionVFX.Prototype.Get<VisualEffect>() is { isPooled: true })
-            {
-                var effect = SailRules.Take(destructionVFX);
-                effect.Position = Object.Position;
-                effect.SetActive(true);
-            }
-            else
-            {
-                World.Spawn(destructionVFX, null, Object.Position);
-            }
-        }
+        SailRules.DeathEffect(World, destructionVFX, Object.Position);
         SoundManager.instance?.PlaySound("explosion");
         Object.Destroy();
     }

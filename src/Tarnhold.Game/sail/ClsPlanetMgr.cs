@@ -71,6 +71,13 @@ public sealed class ClsPlanet : Component
     public Color PColor9 = new(0, 1, 0, 1);
     public Color PColor5 = new(1, 0, 0, 1);
 
+    // What the planet stands for and whether a click on it is being handled; set in the scene, read by no code yet.
+#pragma warning disable CS0169
+    private readonly int PlanetKind;
+    private readonly int PlanetKind2;
+    private readonly bool isWork;
+#pragma warning restore CS0169
+
     protected override void OnCreated() => ClsPlanetMgr.instance?.AddPlanetToList(this);
 
     public void SetPlanetActive(bool Flag_)

@@ -237,12 +237,16 @@ public sealed partial class Player : Component
         shield?.SetActive(!isDestroyed);
     }
 
-    /// <summary>Blows the ship up, once per flight: the explosion, the empty bars and the end of the flight.</summary>
+    /// <summary>
+    /// Blows the ship up, once per flight: the explosion, the empty bars and the end of the flight. A pooled
+    /// explosion is taken from the pool, as an enemy's is: a plain copy of it would only switch itself off at its
+    /// end and stay behind, one for every ship lost.
+    /// </summary>
     public void Destruction()
     {
         if (isDestroyed) return;
         isDestroyed = true;
-        if (destructionFX is not null) World.Spawn(destructionFX, null, Object.Position);
+        SailRules.DeathEffect(World, destructionFX, Object.Position);
         PlayerBody?.SetActive(false);
         if (ClsData.G_GameMode == 9) WaveNew.instance?.EndLessDataCheck();
         else if (ClsData.G_GameMode == 99) WaveNew.instance?.EndLess2DataCheck();

@@ -66,19 +66,7 @@ public abstract class SailEnemy : Component
         if (gone) return;
         gone = true;
         var at = Object.Position;
-        if (destructionVFX is not null)
-        {
-            if (destructionVFX.Prototype.Get<VisualEffect>() is { isPooled: true })
-            {
-                var effect = SailRules.Take(destructionVFX);
-                effect.Position = at;
-                effect.SetActive(true);
-            }
-            else
-            {
-                World.Spawn(destructionVFX, null, at);
-            }
-        }
+        SailRules.DeathEffect(World, destructionVFX, at);
         GameController.instance?.CreateBonus(new Vector2(at.X, at.Y));
         SoundManager.instance?.PlaySound("explosion");
         SailRules.End(Object, isPooled);

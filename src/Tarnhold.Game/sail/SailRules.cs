@@ -43,6 +43,25 @@ public static class SailRules
         return copy;
     }
 
+    /// <summary>
+    /// A death's effect at a point: a copy from the pool when the effect's <see cref="VisualEffect"/> is pooled (it
+    /// goes back there when it ends), else a new copy that destroys itself. Nothing without an effect.
+    /// </summary>
+    public static void DeathEffect(World world, Template? effect, Vector3 at)
+    {
+        if (effect is null) return;
+        if (effect.Prototype.Get<VisualEffect>() is { isPooled: true })
+        {
+            var copy = Take(effect);
+            copy.Position = at;
+            copy.SetActive(true);
+        }
+        else
+        {
+            world.Spawn(effect, null, at);
+        }
+    }
+
     /// <summary>The enemy behind a collider: on the collider's object or above it.</summary>
     public static SailEnemy? EnemyOf(Collider c) => c.Object.GetInParent<SailEnemy>();
 

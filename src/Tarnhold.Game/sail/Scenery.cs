@@ -80,7 +80,7 @@ public sealed class ClsBGMeteor : Component
 
     public float Speed => speed;
 
-    protected override void OnEnabled() => LogMgr.Try("ClsBGMeteor::OnEnable=", () =>
+    protected override void OnEnabled() => LogMgr.Try("ClsBGMeteor::" + nameof(OnEnabled) + "=", () =>
     {
         if (PlanetIcon is not null && ClsPlanetMgr.instance is { } mgr) PlanetIcon.Sprite = mgr.GetMeteorSprite();
         GetScale(World.DecorRandom.Range(1, 6));

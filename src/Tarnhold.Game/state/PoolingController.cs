@@ -17,7 +17,7 @@ public sealed class PoolingController : Component
     /// <summary>What to prepare before the first frame, in order.</summary>
     public required PoolingObjects[] poolingObjectsClass { get; init; }
 
-    /// <summary>Every copy made, in order of making; it only grows.</summary>
+    /// <summary>Every live copy made, in order of making; a copy destroyed by other code leaves it at the next request.</summary>
     public readonly List<SceneObject> pooledObjectsList = [];
 
     protected override void OnCreated() => instance ??= this;
@@ -38,10 +38,17 @@ public sealed class PoolingController : Component
     /// </summary>
     public SceneObject GetPoolingObject(Template template)
     {
-        foreach (var o in pooledObjectsList)
+        for (var i = 0; i < pooledObjectsList.Count; i++)
         {
-            // A copy destroyed by other code (with a parent it was moved under, say) is passed over.
-            if (o.IsAlive && !o.ActiveSelf && IsCloneName(o.Name, template.Name)) return o;
+            var o = pooledObjectsList[i];
+            // A copy destroyed by other code (with a parent it was moved under, say) is dropped, so that the list
+            // does not grow with the dead in a long flight.
+            if (!o.IsAlive)
+            {
+                pooledObjectsList.RemoveAt(i--);
+                continue;
+            }
+            if (!o.ActiveSelf && IsCloneName(o.Name, template.Name)) return o;
         }
         return AddNewObject(template);
     }

@@ -18,6 +18,46 @@ public sealed class EnemyTests : IDisposable
             .With(new CircleCollider { Radius = 0.1f, IsTrigger = true })
             .With(new Projectile { damage = damage, destroyedByCollision = endsOnHit }), null, new Vector3(x, y, 0));
 
+    public enum Shot
+    {
+        PooledBullet,
+        PooledHoming,
+        PooledScatterer,
+        PlainBullet,
+    }
+
+    private static Template ShotOf(Shot kind) => kind switch
+    {
+        Shot.PooledBullet => new("ShotA", static () => new SceneObject("ShotA").With(new Projectile { isPooled = true, damage = 2 })),
+        Shot.PooledHoming => new("ShotB", static () => new SceneObject("ShotB").With(new EnemyHomingProjectile { isPooled = true, damage = 2 })),
+        Shot.PooledScatterer => new("ShotC", static () => new SceneObject("ShotC").With(new ScatteringProjectilesCreator { isPooled = true, damage = 2 })),
+        _ => new("ShotD", static () => new SceneObject("ShotD").With(new Projectile { damage = 2 })),
+    };
+
+    // A pooled bullet (a homing one is a bullet too) or shot maker comes from the pool with the enemy's attack and
+    // turn; anything else is a new copy with its own damage. A boss fires no shot maker as such and turns no copy.
+    [Theory]
+    [InlineData(false, Shot.PooledBullet, true, 7, 30)]
+    [InlineData(false, Shot.PooledHoming, true, 7, 30)]
+    [InlineData(false, Shot.PooledScatterer, true, 7, 30)]
+    [InlineData(false, Shot.PlainBullet, false, 2, 30)]
+    [InlineData(true, Shot.PooledBullet, true, 7, 30)]
+    [InlineData(true, Shot.PooledScatterer, false, 2, 0)]
+    public void An_enemy_fires_at_once_by_the_kind_of_its_shot(bool boss, Shot kind, bool fromPool, double damage, float rotation)
+    {
+        var shot = ShotOf(kind);
+        var o = new SceneObject("Shooter") { LocalRotation = 30 };
+        StraightEnemy enemy = boss ? new EnemyBoss { Projectile = shot } : new Enemy { Projectile = shot };
+        foes.World.Spawn(o.With(enemy));
+        enemy.SetData(10, 7, 5, 0);
+
+        var fired = Assert.Single(foes.Copies(shot));
+        Assert.True(fired.ActiveSelf);
+        Assert.Equal(fromPool, foes.Pool.pooledObjectsList.Contains(fired));
+        var dealt = fired.Get<Projectile>()?.damage ?? fired.Require<ScatteringProjectilesCreator>().damage;
+        Assert.Equal((damage, rotation), (dealt, fired.Rotation));
+    }
+
     [Fact]
     public void An_enemy_that_is_not_pooled_dies_once_when_two_shots_kill_it_in_one_step()
     {

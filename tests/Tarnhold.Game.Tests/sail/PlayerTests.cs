@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Sail;
 using Tarnhold.Game.State;
 
@@ -54,6 +55,25 @@ public sealed class PlayerTests
         f.Ship.PlayStart();
         Assert.Equal(1f, f.Ship.HPBar.FillAmount);
         Assert.Empty(f.Folder.Logged);
+    }
+
+    [Fact]
+    public void A_pooled_explosion_comes_from_the_pool_so_lost_ships_leave_nothing_behind()
+    {
+        using var f = new Flight();
+        f.Ship.destructionFX = new Template("Blast", () => new SceneObject("Blast").With(new VisualEffect { destructionTime = 0.5f, isPooled = true }));
+        ClsData.G_GameMode = 99;
+        for (var flight = 0; flight < 3; flight++)
+        {
+            f.Ship.PlayStart();
+            f.Ship.GetDamage(5);
+            f.World.Run(1);
+        }
+
+        // One copy served all three losses and waits, switched off, in the pool.
+        Assert.DoesNotContain(f.World.ActiveScene!.Roots, o => o.Name == "Blast(Clone)");
+        var blast = Assert.Single(PoolingController.instance!.pooledObjectsList, o => o.Name == "Blast(Clone)");
+        Assert.False(blast.ActiveSelf);
     }
 
     [Theory]

@@ -61,6 +61,13 @@ public sealed class SceneryTests
         piece.Object.Position = new Vector3(-10.5f, 3, 2);
         f.World.Step();
         Assert.Equal(new Vector3(9.5f, 3, 0), piece.Object.Position);
+
+        // A horizontal mover goes along its own left: turned a quarter, that is down the view.
+        var mover = Place(f, new HorDirectMoving { speed = 3 }, Vector3.Zero);
+        mover.Object.LocalRotation = 90;
+        f.World.Run(1);
+        Assert.Equal(0f, mover.Object.Position.X, 3);
+        Assert.Equal(-3f, mover.Object.Position.Y, 2);
     }
 
     [Fact]

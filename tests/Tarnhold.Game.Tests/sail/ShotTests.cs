@@ -1,4 +1,5 @@
 using System.Numerics;
+using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Sail;
@@ -110,5 +111,49 @@ public sealed class ShotTests : IDisposable
         Assert.Equal(18, enemy.health_);
         Assert.False(first.IsAlive);
         Assert.True(centre.IsAlive);
+    }
+
+    private static Template Effect(string name) =>
+        new(name, () => new SceneObject(name).With(new ParticleSystem { Duration = 0.3f, Looping = false }));
+
+    [Fact]
+    public void An_effect_shot_flashes_when_it_comes_ignores_bullets_and_at_its_first_hit_lets_its_trail_go_and_ends()
+    {
+        var trail = new SceneObject("Trail").With(new ParticleSystem { Duration = 0.2f, LifetimeMax = 0.3f });
+        var shot = new ProjectileMoveScript2D { accuracy = 60, muzzlePrefab = Effect("Muzzle"), hitPrefab = Effect("HitFx"), trails = [trail] };
+        var o = foes.World.Spawn(new SceneObject("EffectShot")
+            .With(new CircleCollider { Radius = 0.3f })
+            .With(new Body { GravityScale = 0 })
+            .With(shot)
+            .WithChildren(trail), null, new Vector3(0, 6, 0));
+        foes.World.Step();
+        // Accuracy 60 leaves a spread of 0.4 each way.
+        Assert.Equal(1 - 0.6f, shot.accuracy, 5);
+        Assert.InRange(MathF.Abs(shot.offset.Y), 0, 0.4f);
+        Assert.InRange(MathF.Abs(shot.offset.Z), 0, 0.4f);
+        Assert.Single(foes.Copies("Muzzle"));
+
+        var bullet = foes.World.Spawn(new SceneObject("OtherBullet") { Tag = SailTags.Bullet }.With(new CircleCollider { Radius = 0.3f }), null, new Vector3(0.3f, 6, 0));
+        foes.World.Step();
+        foes.World.Step();
+        Assert.False(shot.collided);
+        bullet.DestroyNow();
+
+        foes.World.Spawn(new SceneObject("Rock").With(new CircleCollider { Radius = 0.3f }).With(new Body { IsFixed = true }), null, o.Position + new Vector3(0.3f, 0, 0));
+        foes.World.Step();
+        Assert.True(shot.collided);
+        Assert.Null(trail.Parent);
+        Assert.Equal((true, false), (o.Require<Body>().IsFixed, trail.Require<ParticleSystem>().IsPlaying));
+        Assert.Single(foes.Copies("HitFx"));
+        foes.World.Step();
+        Assert.False(o.IsAlive);
+
+        // The muzzle flash and the hit go after their effect; the trail after its effect and its longest particle.
+        foes.World.Run(0.4);
+        Assert.Empty(foes.Copies("Muzzle"));
+        Assert.Empty(foes.Copies("HitFx"));
+        Assert.True(trail.IsAlive);
+        foes.World.Run(0.2);
+        Assert.False(trail.IsAlive);
     }
 }

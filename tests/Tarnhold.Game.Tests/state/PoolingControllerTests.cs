@@ -108,7 +108,8 @@ public sealed class PoolingControllerTests : IDisposable
 
         Assert.Same(moved, Use(pool, mine));
         var made = Use(pool, mine);
-        Assert.Equal([moved, lost, made], pool.pooledObjectsList);
+        // The destroyed copy has left the list: it does not grow with the dead.
+        Assert.Equal([moved, made], pool.pooledObjectsList);
         Assert.True(made.IsAlive);
     }
 
