@@ -72,4 +72,27 @@ public sealed class SceneLintTests
             Assert.All(labels, l => Assert.True(l.FontSize >= 36, l.Object.Path));
         }
     }
+
+    [Fact]
+    public void A_toggle_that_is_turned_off_shows_its_own_picture_again()
+    {
+        var world = NewWorld();
+        foreach (var name in world.SceneNames.ToArray())
+        {
+            var scene = world.LoadSceneNow(name);
+            world.Run(1);
+            var toggles = new List<Toggle>();
+            foreach (var root in scene.Roots) root.GetAllInChildren(toggles, includeInactive: true);
+            foreach (var toggle in toggles)
+            {
+                if (toggle.IsOn || toggle.Target is not { } picture || toggle.Style.CheckedSprite is null) continue;
+                var own = picture.Sprite;
+                toggle.IsOn = true;
+                if (toggle.Group is { } group && group.Toggles.FirstOrDefault(t => t != toggle) is { } other) other.IsOn = true;
+                else toggle.IsOn = false;
+                Assert.False(toggle.IsOn, toggle.Object.Path);
+                Assert.Same(own, picture.Sprite);
+            }
+        }
+    }
 }

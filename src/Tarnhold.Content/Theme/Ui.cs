@@ -100,7 +100,7 @@ public static class Ui
     public static SceneObject Choice(string name, Caption caption, ToggleGroup group, Vector2 size, out Toggle toggle)
     {
         var picture = new Picture { Sprite = Art(Look.Quiet.Sprite), Size = size, BlocksPointer = true };
-        var style = Styles.Cool with { Checked = Color.White, CheckedSprite = Art("btn_chosen") };
+        var style = Styles.Cool with { Checked = Color.White, CheckedSprite = Art("btn_chosen"), UpSprite = picture.Sprite };
         toggle = new Toggle { Size = size, Style = style, Target = picture, Group = group };
         return new SceneObject(name).With(picture).With(toggle).WithChildren(
             Text("Caption", caption, Metrics.ButtonText, size - new Vector2(40, 24), Palette.Text, bold: true).At(0, 6));

@@ -35,12 +35,16 @@ public sealed class ClickMgr : Component
     /// <summary>The leaderboards, without reporting the scores first.</summary>
     public void ShowLeaderboardUI() => GameServicesManager.instance!.ShowLeaderboardUI();
 
-    /// <summary>Back to the main menu, when no battle runs.</summary>
+    /// <summary>
+    /// Back to the main menu, when no battle runs. The result popup showed the day just played; the home title now
+    /// names the day that the start button plays, one further after a won day.
+    /// </summary>
     public void MenuExchClick()
     {
         if (ClsData.G_IsPlay || Menus.Mgr is not { } mgr) return;
         mgr.PopupCheck();
         mgr.GoToMenuClick();
+        Battle.Flow.ClsTHObjMgr2.instance?.SetWaveTxt();
     }
 
     public void SetPlayerArrow() => Player.instance!.SetPlayerArrow();

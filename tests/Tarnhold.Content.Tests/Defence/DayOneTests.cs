@@ -63,6 +63,12 @@ public sealed class DayOneTests : IDisposable
 
         Assert.True(ClsData.G_EKillCnt > 0 && ClsData.PlayInfo.KillCnt == ClsData.G_EKillCnt);
         Assert.True(ClsData.GameInfo.Money > money);
+
+        // The result's home button: the home title names the day that its start button plays next.
+        world.FindComponent<ClickMgr>()!.MenuExchClick();
+        world.Step();
+        Assert.Equal(ClsData.G_Lang_S![36].Replace("###", ClsData.RaceInfo.Wave.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal),
+            ClsTHObjMgr2.instance!.TxtWaveLevel.Text);
         Assert.Equal(0, world.HookFailureCount);
         Assert.False(File.Exists(Path.Combine(folder, "Data", "ErrorLog.log")));
     }

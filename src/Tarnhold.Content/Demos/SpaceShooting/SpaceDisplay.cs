@@ -137,7 +137,7 @@ public static class SpaceDisplay
     private static SceneObject ToggleRow(string name, string label, Vector2 size)
     {
         var picture = new Picture { Sprite = Art(Look.Quiet.Sprite), Size = size, BlocksPointer = true };
-        var style = Styles.Cool with { Checked = Color.White, CheckedSprite = Art("btn_chosen") };
+        var style = Styles.Cool with { Checked = Color.White, CheckedSprite = Art("btn_chosen"), UpSprite = picture.Sprite };
         return new SceneObject(name).With(picture).With(new Toggle { Size = size, Style = style, Target = picture })
             .WithChildren(Words(label, "", 30, size - new Vector2(36, 12), Palette.Text, bold: true, align: HAlign.Left));
     }

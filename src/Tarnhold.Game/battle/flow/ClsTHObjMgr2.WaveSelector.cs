@@ -5,6 +5,7 @@ namespace Tarnhold.Game.Battle.Flow;
 
 // The wave selector of the settings panel: picks the survival day to play, from 1 to the best day reached. It
 // saves nothing; the next victory, the pause popup's resume or the application's pause and quit write the day.
+// Each change refreshes the home title below the panel, so that it names the day the start button plays.
 public sealed partial class ClsTHObjMgr2
 {
     /// <summary>Opens the selector on the day to be played.</summary>
@@ -38,10 +39,12 @@ public sealed partial class ClsTHObjMgr2
         RaceInfo.Wave = (int)Rounding.HalfEven((double)Widx);
         if (WaveSlider.Value != RaceInfo.Wave) WaveSlider.Value = RaceInfo.Wave;
         txtWaveReData.Text = Widx.ToString(Culture);
+        SetWaveTxt();
     });
 
     public void WaveReSetOK() => LogMgr.Try("ClsTHObjMgr2::WaveReSetOK Error=", () =>
     {
         if (txtWaveReData.Text.Length > 0) RaceInfo.Wave = int.Parse(txtWaveReData.Text, Culture);
+        SetWaveTxt();
     });
 }

@@ -143,13 +143,15 @@ public sealed class ResultTests : IDisposable
         Assert.Equal((3, 3, 3f), (RaceInfo.Wave, RaceInfo.WaveMax, Mgr2.WaveSlider.Value));
         for (var i = 0; i < 4; i++) Mgr2.WaveListDown();
         Assert.Equal((1, "1"), (RaceInfo.Wave, Mgr2.txtWaveReData.Text));
+        // The home title under the panel names the day that START plays now.
+        Assert.Equal("Day 1 of Survival", Mgr2.TxtWaveLevel.Text);
 
         Mgr2.WaveReSet(2.5f); // halves go to the even day
         Assert.Equal((2, 2f, "2.5"), (RaceInfo.Wave, Mgr2.WaveSlider.Value, Mgr2.txtWaveReData.Text));
 
         Mgr2.txtWaveReData.Text = "3";
         Mgr2.WaveReSetOK();
-        Assert.Equal(3, RaceInfo.Wave);
+        Assert.Equal((3, "Day 3 of Survival"), (RaceInfo.Wave, Mgr2.TxtWaveLevel.Text));
         Mgr2.txtWaveReData.Text = "x";
         Mgr2.WaveReSetOK();
         Assert.Equal(3, RaceInfo.Wave);
