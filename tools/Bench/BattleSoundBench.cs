@@ -11,8 +11,9 @@ namespace Tarnhold.Bench;
 /// The mix must never pass full scale, must never fall silent for longer than a second once the battle's first
 /// second is over (the music runs under everything), at the veteran's own settings and at full volume, and each
 /// looping piece of music must pass from its last sample to its first no harder than it steps inside, at the level
-/// it has either side. <c>--wav FILE</c> writes the mix at the veteran's settings there, and the one at full volume
-/// beside it (FILE-full.wav), for listening.
+/// it has either side. The mix is summed for a mono output, the loudest case: a stereo one carries about 0.6 of a
+/// voice on each side. It is written for listening to out/sound/battle.wav, or to the file after <c>--wav</c>, and
+/// the mix at full volume beside it (battle-full.wav).
 /// </summary>
 internal sealed class BattleSoundBench : IBenchmark
 {
@@ -39,8 +40,8 @@ internal sealed class BattleSoundBench : IBenchmark
     // A day that has not ended after this long is heard no further.
     private const int MostFrames = 60 * 60 * 10;
 
-    /// <summary>Where to write the mix; none when null.</summary>
-    public static string? WavPath { get; set; }
+    /// <summary>Where the mix at the veteran's settings is written; the one at full volume goes beside it.</summary>
+    public static string WavPath { get; set; } = Path.Combine("out", "sound", "battle.wav");
 
     public string Name => "sound";
 
@@ -50,8 +51,7 @@ internal sealed class BattleSoundBench : IBenchmark
         var ok = Hear("at the veteran's settings", 1, null, WavPath);
         for (var seed = 1; seed <= FullVolumeSeeds; seed++)
         {
-            var wav = seed == 1 && WavPath is { } p ? Path.ChangeExtension(p, null) + "-full.wav" : null;
-            ok &= Hear("at full volume, as a new save starts", seed, FullVolume, wav);
+            ok &= Hear("at full volume, as a new save starts", seed, FullVolume, seed == 1 ? Path.ChangeExtension(WavPath, null) + "-full.wav" : null);
         }
 
         Console.WriteLine("  music loops: seam step against the steps inside; level either side of the seam against the other bar lines");
