@@ -35,7 +35,7 @@ internal sealed class BattleSoundBench : IBenchmark
     private const double SeamLevelBudget = 1;
 
     /// <summary>Where the volley falls differs from seed to seed, and so does the peak: the loudest settings are heard on several.</summary>
-    private const int FullVolumeSeeds = 3;
+    private const int FullVolumeSeeds = 6;
 
     // A day that has not ended after this long is heard no further.
     private const int MostFrames = 60 * 60 * 10;
