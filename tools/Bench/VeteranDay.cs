@@ -30,12 +30,13 @@ internal sealed class VeteranDay : IDisposable
     public static bool Playing => ClsData.G_IsPlay;
 
     /// <summary>A world at the menu with the veteran's saves loaded and nothing started yet.</summary>
-    public static VeteranDay AtMenu()
+    public static VeteranDay AtMenu(int seed = 1)
     {
         var folder = CopyData();
         ClsData.G_IsPlay = false;
         var world = new World(new WorldOptions
         {
+            Seed = seed,
             App = new HeadlessApp { PersistentDataPath = folder, SystemCulture = CultureInfo.GetCultureInfo("en-US") },
             Culture = CultureInfo.GetCultureInfo("en-US"),
         });
@@ -55,9 +56,9 @@ internal sealed class VeteranDay : IDisposable
     }
 
     /// <summary>A world with the veteran's day under way: the battle scene loaded and its first frames run.</summary>
-    public static VeteranDay Started()
+    public static VeteranDay Started(int seed = 1)
     {
-        var day = AtMenu();
+        var day = AtMenu(seed);
         day.Start();
         return day;
     }

@@ -16,9 +16,10 @@ internal sealed class AudioDevice : IDisposable
 
     /// <summary>
     /// Every voice's volume is scaled by this, so that a battle's worth of shots, hits and explosions over the
-    /// music sums to under full scale instead of clipping.
+    /// music sums to under full scale instead of clipping: a full board at full volume peaks between −2.9 and
+    /// −0.5 dBFS, as the sound bench hears it.
     /// </summary>
-    public const float Headroom = 0.7f;
+    public const float Headroom = 0.55f;
 
     private readonly World world;
     private readonly TextWriter log;

@@ -3,8 +3,9 @@ using Tarnhold.Engine.Scenes;
 namespace Tarnhold.Engine.Audio;
 
 /// <summary>
-/// Decides which sounds the device plays. It caps the voices, how many of one clip sound at once and how often
-/// one clip may start, so that a board of turrets firing together neither clips nor drones.
+/// Decides which sounds the device plays, and how loud. It caps the voices, how many of one clip sound at once and
+/// how often one clip may start, and ducks sounds that start together, so that a board of turrets firing together
+/// neither clips nor drones.
 /// </summary>
 public sealed class AudioMixer
 {
@@ -27,6 +28,17 @@ public sealed class AudioMixer
     /// fourth at 2/5), so that a volley of one gun grows less than copy by copy.
     /// </summary>
     public const float DuckPerVoice = 0.5f;
+
+    /// <summary>
+    /// How much quieter a one-shot starts for each other one-shot started within <see cref="OnsetWindow"/> seconds
+    /// before it, whatever its clip, by the same rule as copies of one clip: attacks that land together stack
+    /// their peaks, and a board of different guns firing in one frame summed well past full scale. A gun heard
+    /// alone still starts at its full volume.
+    /// </summary>
+    public const float DuckPerOnset = 0.5f;
+
+    /// <summary>Seconds: this frame and the one before, about as close as two attacks can fall and still be heard apart.</summary>
+    public const double OnsetWindow = 0.02;
 
     // Frames are a 60th of a second of summed doubles: a start exactly one window later must count as outside it.
     private const double Slack = 1e-9;
@@ -76,15 +88,17 @@ public sealed class AudioMixer
         Expire(now);
         var sounding = CountOf(clip.Id);
         if (sounding >= MaxPerClip && !StealOldestOneShot(clip.Id)) return 0;
-        volume /= 1 + DuckPerVoice * Math.Min(sounding, MaxPerClip - 1);
+        var duck = 1 / (1 + DuckPerVoice * Math.Min(sounding, MaxPerClip - 1));
+        if (!loop) duck /= 1 + DuckPerOnset * OneShotsStartedSince(now - OnsetWindow);
         if (voices.Count >= MaxVoices && !StealOldestOneShot(AnyClip)) return 0;
 
         recentStarts[oldest] = now;
         recentNext[clip.Id] = (recentNext[clip.Id] + 1) % MaxRepeats;
         var id = nextVoice++;
         var ends = loop ? double.PositiveInfinity : now + clip.Length - offset;
-        voices.Add(new Voice(id, clip.Id, ends, loop));
-        commands.Add(new SoundCommand(SoundCommandKind.Play, id, clip.Id, Math.Clamp(volume, 0, 1), loop, offset));
+        voices.Add(new Voice(id, clip.Id, now, ends, loop, duck));
+        // A volume past 1 plays at full volume, and is ducked from there: clamped after the duck, it would drown it.
+        commands.Add(new SoundCommand(SoundCommandKind.Play, id, clip.Id, Math.Clamp(volume, 0, 1) * duck, loop, offset));
         return id;
     }
 
@@ -96,9 +110,12 @@ public sealed class AudioMixer
         commands.Add(new SoundCommand(SoundCommandKind.Stop, voice, 0, 0, false, 0));
     }
 
+    /// <summary>Sets a sounding voice's volume; it keeps the duck it started with.</summary>
     public void SetVolume(int voice, float volume)
     {
-        if (IsPlaying(voice)) commands.Add(new SoundCommand(SoundCommandKind.Volume, voice, 0, Math.Clamp(volume, 0, 1), false, 0));
+        if (!IsPlaying(voice)) return;
+        var duck = voices[IndexOf(voice)].Duck;
+        commands.Add(new SoundCommand(SoundCommandKind.Volume, voice, 0, Math.Clamp(volume, 0, 1) * duck, false, 0));
     }
 
     public bool IsPlaying(int voice)
@@ -146,6 +163,16 @@ public sealed class AudioMixer
         return n;
     }
 
+    private int OneShotsStartedSince(double since)
+    {
+        var n = 0;
+        foreach (var v in voices)
+        {
+            if (!v.Loop && v.Started > since - Slack) n++;
+        }
+        return n;
+    }
+
     private bool StealOldestOneShot(int clip)
     {
         for (var i = 0; i < voices.Count; i++)
@@ -158,5 +185,5 @@ public sealed class AudioMixer
         return false;
     }
 
-    private readonly record struct Voice(int Id, int Clip, double Ends, bool Loop);
+    private readonly record struct Voice(int Id, int Clip, double Started, double Ends, bool Loop, float Duck);
 }

@@ -29,6 +29,10 @@ public sealed class AudioMixerTests
         Assert.Equal(AudioMixer.MaxVoices, world.Audio.VoiceCount);
         Drain();
 
+        // Past the window in which starts duck each other, so that the newest starts at full volume.
+        world.Step();
+        world.Step();
+
         var newest = world.Audio.Play(clips[^1], 1, loop: false);
         Assert.NotEqual(0, newest);
         Assert.Equal(
@@ -89,6 +93,7 @@ public sealed class AudioMixerTests
     {
         var clips = Clips(2);
         var other = world.Audio.Play(clips[1], 1, loop: false);
+        world.Run(AudioMixer.RepeatWindow);
         var voices = new List<int>();
         var volumes = new List<float>();
         var stops = 0;
@@ -108,6 +113,49 @@ public sealed class AudioMixerTests
 
         // The other clip starts at full volume; copies of one clip at 1, 2/3, 1/2, 2/5, and 2/5 once the cap is reached.
         Assert.Equal([1, 0.8f, 0.8f / 1.5f, 0.8f / 2, 0.8f / 2.5f, 0.8f / 2.5f], volumes, (a, b) => Math.Abs(a - b) < 1e-6);
+    }
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(50f)] // a volume past 1 plays at full volume, and is ducked from there
+    public void One_shots_that_start_together_duck_each_other_whatever_their_clip_and_loops_neither_duck_nor_count(float asked)
+    {
+        var clips = Clips(6);
+        var volumes = new List<float>();
+        void Start(SoundClip clip, bool loop = false)
+        {
+            Assert.NotEqual(0, world.Audio.Play(clip, asked, loop));
+            volumes.Add(Drain().Single(c => c.Kind == SoundCommandKind.Play).Volume);
+        }
+
+        Start(clips[0]);
+        Start(clips[1], loop: true);
+        Start(clips[2]);
+        world.Step();
+        Start(clips[3]);
+        // The window holds this frame and the one before: the starts of the first frame have left it.
+        world.Step();
+        Start(clips[4]);
+        world.Step();
+        world.Step();
+        Start(clips[5]);
+
+        Assert.Equal([1, 1, 1 / 1.5f, 1 / 2f, 1 / 1.5f, 1], volumes, (a, b) => Math.Abs(a - b) < 1e-6);
+    }
+
+    [Fact]
+    public void A_ducked_voice_keeps_its_duck_when_its_volume_changes()
+    {
+        var clips = Clips(3);
+        world.Audio.Play(clips[0], 1, loop: false);
+        var second = world.Audio.Play(clips[1], 1, loop: false);
+        var copy = world.Audio.Play(clips[2], 1, loop: false);
+        world.Run(AudioMixer.RepeatWindow);
+        Drain();
+
+        world.Audio.SetVolume(second, 0.6f);
+        world.Audio.SetVolume(copy, 2);
+        Assert.Equal([0.6f / 1.5f, 1 / 2f], Drain().Select(c => c.Volume), (a, b) => Math.Abs(a - b) < 1e-6);
     }
 
     [Fact]
