@@ -51,6 +51,24 @@ public sealed class SailPanelScriptTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_slot_shows_no_price_and_a_fitted_one_shows_its_price_with_its_icon()
+    {
+        var a = Answers(Run("""
+            wait 12
+            tap BtnGameStart
+            tap BtnShip
+            tap SP1
+            get ClsShipMgr.instance.ImgDetailCondIcon1.Enabled
+            get ClsShipMgr.instance.txtDetailCond1.Enabled
+            tap SP0
+            get ClsShipMgr.instance.ImgDetailCondIcon1.Enabled
+            get ClsShipMgr.instance.txtDetailCond1.Text
+            """));
+        // A picture with no sprite would draw as a white box where the empty slot's price icon stands.
+        Assert.Equal(["False", "False", "True", "1,000"], a);
+    }
+
+    [Fact]
     public void Random_play_over_the_sail_menu_leaves_the_error_log_empty()
     {
         Run("""
