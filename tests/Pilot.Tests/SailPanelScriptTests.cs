@@ -79,6 +79,14 @@ public sealed class SailPanelScriptTests : IDisposable
         Assert.False(File.Exists(Path.Combine(data, "Data", "ErrorLog.log")));
     }
 
+    [Fact]
+    public void The_monkey_closes_the_sector_map_it_opened_as_any_other_panel()
+    {
+        // The map's close button is "BtnExitMap": taken for a way out of the game, it kept a monkey on the map.
+        var script = "wait 12\ntap BtnGameStart\ntap BtnMapT1\n" + string.Concat(Enumerable.Repeat("monkey 20\nget ObjectMgr.instance.PanMap.ActiveSelf\n", 10));
+        Assert.Contains("False", Answers(Run(script)));
+    }
+
     private string Run(string script)
     {
         var start = new ProcessStartInfo("dotnet")
