@@ -51,6 +51,24 @@ public sealed class SailPanelScriptTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_slot_shows_no_price_and_a_fitted_one_shows_its_price_with_its_icon()
+    {
+        var a = Answers(Run("""
+            wait 12
+            tap BtnGameStart
+            tap BtnShip
+            tap SP1
+            get ClsShipMgr.instance.ImgDetailCondIcon1.Enabled
+            get ClsShipMgr.instance.txtDetailCond1.Enabled
+            tap SP0
+            get ClsShipMgr.instance.ImgDetailCondIcon1.Enabled
+            get ClsShipMgr.instance.txtDetailCond1.Text
+            """));
+        // A picture with no sprite would draw as a white box where the empty slot's price icon stands.
+        Assert.Equal(["False", "False", "True", "1,000"], a);
+    }
+
+    [Fact]
     public void Random_play_over_the_sail_menu_leaves_the_error_log_empty()
     {
         Run("""
@@ -59,6 +77,14 @@ public sealed class SailPanelScriptTests : IDisposable
             monkey 600
             """);
         Assert.False(File.Exists(Path.Combine(data, "Data", "ErrorLog.log")));
+    }
+
+    [Fact]
+    public void The_monkey_closes_the_sector_map_it_opened_as_any_other_panel()
+    {
+        // The map's close button is "BtnExitMap": taken for a way out of the game, it kept a monkey on the map.
+        var script = "wait 12\ntap BtnGameStart\ntap BtnMapT1\n" + string.Concat(Enumerable.Repeat("monkey 20\nget ObjectMgr.instance.PanMap.ActiveSelf\n", 10));
+        Assert.Contains("False", Answers(Run(script)));
     }
 
     private string Run(string script)

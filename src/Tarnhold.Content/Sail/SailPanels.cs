@@ -73,9 +73,17 @@ public sealed class SailPanels : Component
         // Here a slot levels its weapon and the energy part itself; the other parts only show their figures.
         LevelUp.Interactable = chosen == ClsShipMgr.EnergyPart
             || (chosen is >= 0 and < ClsShipMgr.Slots && Ship.LstShipPartsData[chosen].WeaponIdx >= 0);
-        // A price of no kind shows neither icon nor amount.
-        if (Ship.ImgDetailCondIcon2 is { } icon) icon.Enabled = icon.Sprite is not null;
-        if (Ship.txtDetailCond2 is { } second) second.Enabled = Ship.ImgDetailCondIcon2?.Sprite is not null;
+        // A price of no kind (an empty slot's first, most parts' second) shows neither icon nor amount: a picture
+        // without a sprite would draw as a plain white box.
+        ShowPrice(Ship.ImgDetailCondIcon1, Ship.txtDetailCond1);
+        ShowPrice(Ship.ImgDetailCondIcon2, Ship.txtDetailCond2);
+    }
+
+    private static void ShowPrice(Picture? icon, Label? amount)
+    {
+        var priced = icon?.Sprite is not null;
+        if (icon is not null) icon.Enabled = priced;
+        if (amount is not null) amount.Enabled = priced;
     }
 
     /// <summary>The weapon list shows the weapons as they are now.</summary>

@@ -168,6 +168,24 @@ public sealed class GroundBattleTests : IDisposable
         Assert.False(ui.UseClearedText);
     }
 
+    [Fact]
+    public void Raiders_that_walk_off_through_the_end_zone_empty_the_field_without_a_word_of_victory()
+    {
+        var ui = ground.Find<GroundBattleUIManager>();
+        var endZone = ground.Named("EndZone").Position2;
+        foreach (var enemy in ground.Named("Enemies").Children.ToArray()) enemy.Position2 = endZone;
+        ground.World.Run(2.5);
+
+        Assert.Equal(0, EnemyCounter.GetEnemyCount());
+        var banner = Assert.Single(ui.Object.Children, c => c.Name.StartsWith("GroundCleared", StringComparison.Ordinal));
+        // Nobody fired a shot: the banner may say the field is empty, not that the raiders are down.
+        var labels = new List<Label>();
+        banner.GetAllInChildren(labels);
+        var note = labels.Select(l => l.Text).Single(t => t.Contains("raider", StringComparison.Ordinal));
+        Assert.DoesNotContain("down", note, StringComparison.Ordinal);
+        Assert.Empty(ground.Failures);
+    }
+
     private static readonly IEqualityComparer<Color> ColorClose = EqualityComparer<Color>.Create(
         static (a, b) => Math.Abs(a.R - b.R) <= 1 && Math.Abs(a.G - b.G) <= 1 && Math.Abs(a.B - b.B) <= 1);
 }

@@ -14,8 +14,11 @@ public sealed partial class ScriptRunner
         Key.UpArrow, Key.DownArrow, Key.LeftArrow, Key.RightArrow,
     ];
 
-    /// <summary>Anything that could end the game: the monkey never presses it.</summary>
-    [GeneratedRegex("quit|exit|종료", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    /// <summary>
+    /// Anything that could end the game: the monkey never presses it. The sail's map closes with "BtnExitMap", which
+    /// ends nothing: left out, it would keep a monkey on the map for good once it had opened it.
+    /// </summary>
+    [GeneratedRegex("quit|exit(?!map)|종료", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex Quitting();
 
     /// <summary>Random taps, drags, keys and waits on what the screen offers, seeded by the run's seed.</summary>

@@ -16,7 +16,9 @@ public static class GroundDisplay
     private static readonly Caption Hp = new("HP", "체력");
     private static readonly Caption Board = new("Press F to board the tank", "F 키로 전차 탑승");
     private static readonly Caption Cleared = new("FIELD CLEARED", "전장 소탕 완료");
-    private static readonly Caption ClearedNote = new("Every raider is down. Well fought!", "모든 적을 물리쳤습니다. 훌륭합니다!");
+    // The field empties as much by raiders walking off through the end zone as by raiders falling: the note claims
+    // no victory.
+    private static readonly Caption ClearedNote = new("No raider is left on the field.", "전장에 남은 적이 없습니다.");
     private static readonly Caption Keys = new(
         "WASD move · mouse aims · left button fires · wheel or 1 – 3 guns · R reloads · F tank in / out",
         "WASD 이동 · 마우스 조준 · 왼쪽 버튼 사격 · 휠/1 – 3 무기 · R 재장전 · F 전차 타기/내리기");
