@@ -73,6 +73,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         input = new InputLatch(world.Input, Window.Handle);
         renderer = new DrawListRenderer(GraphicsDevice, world, measure, OpenArt, log, drawLargerAside: true);
         audio = AudioDevice.TryOpen(world, log);
+        world.Audio.Unheard = audio is null;
         OnResized(null, EventArgs.Empty);
         scenes.Update(world);
         world.Draw(list);
