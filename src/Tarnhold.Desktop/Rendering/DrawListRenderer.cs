@@ -73,6 +73,9 @@ internal sealed class DrawListRenderer : IDisposable
 
     public SpriteAtlas? Atlas => atlas;
 
+    /// <summary>Whether pictures are still to be drawn larger: the next frame may look different from this one.</summary>
+    public bool Settling => redrawing is not null || magnified.Count > 0;
+
     /// <summary>Draws the list over the whole of the bound target of the given size.</summary>
     public void Render(DrawList list, int targetWidth, int targetHeight)
     {
