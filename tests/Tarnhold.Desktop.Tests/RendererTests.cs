@@ -114,6 +114,22 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_sprite_shown_larger_several_times_in_a_frame_is_drawn_again_once_at_the_size_it_needs()
+    {
+        // Shown 6 pixels wide from a 2-pixel picture: four times is enough, however often the frame shows it.
+        var pixel = world.Sprites["pixel"].Id;
+        var list = new DrawList();
+        for (var i = 0; i < 3; i++) list.AddSprite(pixel, new Vector2(300 + 200 * i, 1280), new Vector2(12, 12), 0, Color.White);
+        shooter.Capture(list);
+        var page = shooter.Atlas!.PageCount;
+        shooter.Render(list);
+        shooter.Render(list);
+
+        Assert.Equal(8, shooter.Atlas![pixel].Source.Width);
+        Assert.Equal(page + 1, shooter.Atlas.PageCount);
+    }
+
+    [Fact]
     public void The_window_draws_a_sprite_shown_larger_again_aside_and_shows_it_as_it_was_meanwhile()
     {
         using var window = new FrameShooter(world, drawLargerAside: true);

@@ -40,6 +40,7 @@ internal sealed class VeteranDay : IDisposable
             App = new HeadlessApp { PersistentDataPath = folder, SystemCulture = CultureInfo.GetCultureInfo("en-US") },
             Culture = CultureInfo.GetCultureInfo("en-US"),
         });
+        world.Audio.Unheard = true;
         GameContent.Install(world);
         world.LoadSceneNow("TarnholdMenu");
         world.Run(0.25);

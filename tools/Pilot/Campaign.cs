@@ -60,6 +60,7 @@ public sealed class Campaign : IDisposable
             App = new HeadlessApp { PersistentDataPath = folder, SystemCulture = CultureInfo.GetCultureInfo("en-US") },
         });
         World.HookFailed += Failures.Add;
+        World.Audio.Unheard = true;
         GameContent.Install(World);
         World.LoadSceneNow("TarnholdMenu");
         World.Run(0.25);

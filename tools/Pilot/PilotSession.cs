@@ -53,6 +53,8 @@ public sealed class PilotSession : IDisposable
             Text = text.Measure,
         });
         Clock.Frames = World.Time;
+        // The pilot has no sound device: what the game would play is decided and forgotten.
+        World.Audio.Unheard = true;
         World.HookFailed += HookFailures.Add;
         Probe = probe?.Invoke(World) ?? new WidgetProbe(World, log);
         Evaluator = new Evaluator(World, new TypeFinder(assemblies));

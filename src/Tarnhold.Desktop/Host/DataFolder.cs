@@ -44,15 +44,20 @@ internal static class DataFolder
 
     /// <summary>
     /// Holds the folder's lock file open with no sharing for as long as the process lives; the kernel drops it
-    /// when the process dies, however it dies. Null when another process holds it.
+    /// when the process dies, however it dies. Null with an error when another process holds it.
     /// </summary>
-    public static FileStream? TryLock(string folder, out string? error)
+    /// <param name="unwritable">
+    /// Why the folder cannot be written to, when it cannot: the game still plays from it, and each save that fails
+    /// says so. The lock is then taken on the lock file read-only if one is there, and none is held if not.
+    /// </param>
+    public static FileStream? TryLock(string folder, out string? error, out string? unwritable)
     {
+        error = null;
+        unwritable = null;
+        var path = Path.Combine(folder, LockName);
         try
         {
-            var stream = new FileStream(Path.Combine(folder, LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            error = null;
-            return stream;
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException e) when (IsHeldElsewhere(e))
         {
@@ -61,7 +66,19 @@ internal static class DataFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            error = $"cannot use data folder {folder}: {e.Message}";
+            unwritable = e.Message;
+        }
+        try
+        {
+            return File.Exists(path) ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None) : null;
+        }
+        catch (IOException e) when (IsHeldElsewhere(e))
+        {
+            error = "Tarnhold is already running on this data folder";
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
             return null;
         }
     }

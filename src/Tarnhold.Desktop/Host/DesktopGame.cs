@@ -24,6 +24,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private readonly TextWriter log;
     private readonly GraphicsDeviceManager graphics;
     private readonly DrawList list = new();
+    private readonly DrawList shown = new();
     private readonly FrameStepper stepper = new();
     private readonly SceneLog scenes;
     private readonly Stopwatch clock = new();
@@ -33,6 +34,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private bool minimised;
     private bool drawn;
     private bool resizing;
+    private bool mustDraw = true;
+    private long lastDrawn;
 
     public DesktopGame(World world, DesktopApp app, SkiaTextMeasure measure, QuitSignal signals, TextWriter log)
     {
@@ -52,7 +55,13 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.AllowUserResizing = true;
     }
 
-    /// <summary>Frames drawn to the window so far: what a frame-rate meter counts.</summary>
+    /// <summary>
+    /// A picture unchanged since the last one drawn is not drawn again: the window keeps showing it. It is still
+    /// drawn this often, should something have covered the window meanwhile.
+    /// </summary>
+    private static readonly TimeSpan KeptAtMost = TimeSpan.FromSeconds(0.5);
+
+    /// <summary>Frames shown in the window so far, drawn or kept as they stood: what a frame-rate meter counts.</summary>
     internal long FramesDrawn { get; private set; }
 
     /// <summary>Stopwatch ticks of the last drawn frame's work: its steps and draw list, then drawing and showing it.</summary>
@@ -73,6 +82,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         input = new InputLatch(world.Input, Window.Handle);
         renderer = new DrawListRenderer(GraphicsDevice, world, measure, OpenArt, log, drawLargerAside: true);
         audio = AudioDevice.TryOpen(world, log);
+        world.Audio.Unheard = audio is null;
         OnResized(null, EventArgs.Empty);
         scenes.Update(world);
         world.Draw(list);
@@ -102,6 +112,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             latch.Minimised = -1;
             world.SetPaused(minimised);
             stepper.Reset();
+            mustDraw = true;
         }
 
         var elapsed = clock.Elapsed.TotalSeconds;
@@ -127,6 +138,14 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         audio?.Update();
         updateEnd = Stopwatch.GetTimestamp();
         UpdateTicks += updateEnd - updateStart;
+        if (!mustDraw && !renderer!.Settling && list.SameAs(shown) && Stopwatch.GetElapsedTime(lastDrawn) < KeptAtMost)
+        {
+            // An idle menu: the same picture sixty times a second would cost a core on a software driver.
+            SuppressDraw();
+            FramesDrawn++;
+            return;
+        }
+        shown.CopyFrom(list);
     }
 
     protected override void Draw(GameTime gameTime)
@@ -135,6 +154,8 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         renderer!.Render(list, pp.BackBufferWidth, pp.BackBufferHeight);
         base.Draw(gameTime);
         FramesDrawn++;
+        mustDraw = false;
+        lastDrawn = Stopwatch.GetTimestamp();
         if (drawn) return;
         drawn = true;
         var since = DateTime.Now - Process.GetCurrentProcess().StartTime;
@@ -195,6 +216,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             graphics.PreferredBackBufferHeight = h;
             graphics.ApplyChanges();
         }
+        mustDraw = true;
         var pp = GraphicsDevice.PresentationParameters;
         var box = Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight, world.Screen.Width, world.Screen.Height);
         world.Screen.PixelScale = box.Scale;

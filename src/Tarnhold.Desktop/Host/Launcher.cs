@@ -44,12 +44,13 @@ internal static class Launcher
             log.WriteLine(error);
             return Refused;
         }
-        using var held = DataFolder.TryLock(folder, out error);
-        if (held is null)
+        using var held = DataFolder.TryLock(folder, out error, out var unwritable);
+        if (error is not null)
         {
             log.WriteLine(error);
             return Refused;
         }
+        if (unwritable is not null) log.WriteLine($"cannot write to data folder {folder} ({unwritable}): playing on, but nothing is saved");
 
         using var fonts = new FontSet();
         var measure = new SkiaTextMeasure(fonts);

@@ -73,6 +73,9 @@ internal sealed class DrawListRenderer : IDisposable
 
     public SpriteAtlas? Atlas => atlas;
 
+    /// <summary>Whether pictures are still to be drawn larger: the next frame may look different from this one.</summary>
+    public bool Settling => redrawing is not null || magnified.Count > 0;
+
     /// <summary>Draws the list over the whole of the bound target of the given size.</summary>
     public void Render(DrawList list, int targetWidth, int targetHeight)
     {
@@ -158,6 +161,7 @@ internal sealed class DrawListRenderer : IDisposable
             {
                 redrawing = null;
                 atlas.Place(device, done.Which, done.Pictures.Result);
+                NativeHeap.GiveBack();
             }
             if (magnified.Count > 0 && redrawing is null) DrawMagnifiedAgain(atlas);
             return;
@@ -167,6 +171,7 @@ internal sealed class DrawListRenderer : IDisposable
         atlas?.Dispose();
         if (magnification.Length != world.Sprites.All.Count) Array.Resize(ref magnification, world.Sprites.All.Count);
         atlas = SpriteAtlas.Build(device, world.Sprites.All, openSvg, scale, log, magnification);
+        NativeHeap.GiveBack();
     }
 
     /// <summary>The sprites noted as shown larger, drawn again now or set drawing aside.</summary>
@@ -177,6 +182,7 @@ internal sealed class DrawListRenderer : IDisposable
         if (!drawLargerAside)
         {
             into.Redraw(device, world.Sprites.All, which, openSvg, log, magnification);
+            NativeHeap.GiveBack();
             return;
         }
         var sprites = world.Sprites.All.ToArray();
@@ -201,7 +207,10 @@ internal sealed class DrawListRenderer : IDisposable
     {
         var shown = d.Size.X * box.Scale;
         if (shown <= raster.Width * RebuildRatio || (uint)sprite >= (uint)magnification.Length) return;
-        var needed = Math.Max(1, magnification[sprite]) * shown / raster.Width;
+        // Against the sprite's size at no magnification, not the raster it has now: a sprite drawn several times in
+        // a frame, or still waiting to be drawn larger, must not be taken for one shown larger again.
+        var plain = SpriteAtlas.RasterSize(world.Sprites.All[sprite], atlas!.PixelScale).Width;
+        var needed = shown / plain;
         var step = Math.Min(MaxMagnification, MathF.Pow(2, MathF.Ceiling(MathF.Log2(needed))));
         if (step <= magnification[sprite]) return;
         magnification[sprite] = step;

@@ -27,8 +27,12 @@ internal sealed class SpriteAtlas : IDisposable
     private readonly List<Texture2D> pages = [];
     private readonly AtlasRegion[] regions;
 
-    // Where pictures drawn again after the build go: the last page, filled from here on.
+    /// <summary>Side of the pages that pictures drawn again after the build share.</summary>
+    private const int RedrawPageSize = 1024;
+
+    // Where pictures drawn again after the build go: the newest shared page, filled from here on.
     private ShelfPacker? redrawn;
+    private Texture2D? redrawnPage;
 
     private SpriteAtlas(AtlasRegion[] regions, AtlasRegion white, float pixelScale)
     {
@@ -142,16 +146,30 @@ internal sealed class SpriteAtlas : IDisposable
                 bitmap.Dispose();
                 continue;
             }
-            if (redrawn is null || !redrawn.TryPlace(w, h, out var at))
+            Point at;
+            Texture2D texture;
+            if (w > RedrawPageSize || h > RedrawPageSize)
             {
-                pages.Add(new Texture2D(device, PageSize, PageSize, false, SurfaceFormat.Color));
-                redrawn = new ShelfPacker(PageSize, PageSize);
-                redrawn.TryPlace(w, h, out at);
+                // A large picture gets a texture of its own size: a page for it would mostly stand empty.
+                texture = new Texture2D(device, w, h, false, SurfaceFormat.Color);
+                pages.Add(texture);
+                at = Point.Zero;
+            }
+            else
+            {
+                if (redrawn is null || !redrawn.TryPlace(w, h, out at))
+                {
+                    redrawnPage = new Texture2D(device, RedrawPageSize, RedrawPageSize, false, SurfaceFormat.Color);
+                    pages.Add(redrawnPage);
+                    redrawn = new ShelfPacker(RedrawPageSize, RedrawPageSize);
+                    redrawn.TryPlace(w, h, out at);
+                }
+                texture = redrawnPage!;
             }
             var block = new uint[w * h];
             Blit(bitmap, block, w, Pad, Pad);
-            pages[^1].SetData(0, new Rectangle(at.X, at.Y, w, h), block, 0, block.Length);
-            if ((uint)which[k] < (uint)regions.Length) regions[which[k]] = new AtlasRegion(pages.Count - 1, new Rectangle(at.X + Pad, at.Y + Pad, bitmap.Width, bitmap.Height));
+            texture.SetData(0, new Rectangle(at.X, at.Y, w, h), block, 0, block.Length);
+            if ((uint)which[k] < (uint)regions.Length) regions[which[k]] = new AtlasRegion(pages.IndexOf(texture), new Rectangle(at.X + Pad, at.Y + Pad, bitmap.Width, bitmap.Height));
             bitmap.Dispose();
         }
     }

@@ -62,6 +62,12 @@ public sealed class AudioMixer
 
     public int VoiceCount => voices.Count;
 
+    /// <summary>
+    /// Whether no device listens (no sound card, a headless run): the voices and caps are kept as ever, but no
+    /// command waits for a <see cref="Drain"/> that never comes, so a long silent run does not pile them up.
+    /// </summary>
+    public bool Unheard { get; set; }
+
     public SoundClip Register(string name, double length, string recipe = "")
     {
         if (byName.ContainsKey(name)) throw new ArgumentException($"A sound is already called \"{name}\".", nameof(name));
@@ -131,7 +137,11 @@ public sealed class AudioMixer
         commands.Clear();
     }
 
-    internal void EndFrame() => Expire(world.Time.RealNow);
+    internal void EndFrame()
+    {
+        Expire(world.Time.RealNow);
+        if (Unheard) commands.Clear();
+    }
 
     private int IndexOf(int voice)
     {

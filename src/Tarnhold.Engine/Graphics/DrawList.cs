@@ -130,4 +130,30 @@ public sealed class DrawList
     }
 
     public void PopClip() => Add().Kind = DrawKind.ClipPop;
+
+    /// <summary>Whether this list shows just what the other does: a host need not draw the same picture twice.</summary>
+    public bool SameAs(DrawList other)
+    {
+        if (Count != other.Count || Background != other.Background) return false;
+        for (var i = 0; i < Count; i++)
+        {
+            if (!Same(in items[i], in other.items[i])) return false;
+        }
+        return true;
+    }
+
+    /// <summary>Makes this list a copy of the other, reusing its storage.</summary>
+    public void CopyFrom(DrawList other)
+    {
+        if (items.Length < other.Count) items = new DrawItem[other.items.Length];
+        other.items.AsSpan(0, other.Count).CopyTo(items);
+        Count = other.Count;
+        Background = other.Background;
+    }
+
+    private static bool Same(in DrawItem a, in DrawItem b) =>
+        a.Kind == b.Kind && a.Blend == b.Blend && a.FlipX == b.FlipX && a.FlipY == b.FlipY && a.Bold == b.Bold
+        && a.Sprite == b.Sprite && a.Position == b.Position && a.Size == b.Size && a.Origin == b.Origin
+        && a.Rotation == b.Rotation && a.Color == b.Color && a.Source == b.Source && a.FontSize == b.FontSize
+        && a.Clip == b.Clip && string.Equals(a.Text, b.Text, StringComparison.Ordinal);
 }

@@ -15,6 +15,8 @@ internal sealed class SceneRenderers
     public void Collect(World world, DrawList list)
     {
         list.Clear();
+        // Last frame's drawables go: a stale one would keep an unloaded scene alive.
+        Array.Clear(drawables, 0, count);
         count = 0;
         cameras.Clear();
         layers.Clear();

@@ -61,6 +61,8 @@ public sealed partial class PhysicsWorld
 
     private void FindOverlaps()
     {
+        // The last step's pairs go, references and all: a stale one would keep a destroyed object's whole tree alive.
+        Array.Clear(overlaps, 0, overlapCount);
         overlapCount = 0;
         grid.FindCandidates(shapes.AsSpan(0, colliderCount), layers.AsSpan(0, colliderCount), layerMasks, cellSize, candidates);
         foreach (var (i, j) in candidates)

@@ -40,9 +40,6 @@ internal static class HookTable
         | (Overrides(t, nameof(Component.OnContactExit), typeof(Collider)) ? Hooks.Exit : 0)
         | (Overrides(t, nameof(Component.OnCollision), typeof(Collision)) ? Hooks.Collision : 0));
 
-    /// <summary>The bit of a per-frame hook.</summary>
-    public static Hooks Of(Hook hook) => (Hooks)(1 << (int)hook);
-
     private static bool Overrides(Type type, string hook, params Type[] arguments) =>
         type.GetMethod(hook, Instance, arguments) is { } method && method.DeclaringType != typeof(Component);
 }

@@ -8,6 +8,12 @@ public sealed class Lifecycle
 {
     private readonly World world;
     private readonly List<Component> live = [];
+
+    // The live components that listen to each per-frame hook, in creation order as in the live list: a crowd's
+    // thousands of components that do not would otherwise each be looked at three times a frame.
+    private readonly List<Component> stepping = [];
+    private readonly List<Component> framing = [];
+    private readonly List<Component> afterFraming = [];
     private readonly List<Component> pendingStart = [];
     private readonly List<SceneObject> destroyQueue = [];
     private readonly Stack<Scene?> sceneScope = new();
@@ -95,6 +101,9 @@ public sealed class Lifecycle
             c.Created = true;
             c.CreationOrder = nextOrder++;
             live.Add(c);
+            if ((c.Overrides & Hooks.Step) != 0) stepping.Add(c);
+            if ((c.Overrides & Hooks.Frame) != 0) framing.Add(c);
+            if ((c.Overrides & Hooks.AfterFrame) != 0) afterFraming.Add(c);
             Guard(c, nameof(Component.OnCreated), c.OnCreated);
             if (c.Destroyed || !c.Object.ActiveInHierarchy) return;
         }
@@ -136,12 +145,17 @@ public sealed class Lifecycle
 
     internal void Dispatch(Hook hook)
     {
-        var count = live.Count;
-        var bit = HookTable.Of(hook);
+        var listeners = hook switch
+        {
+            Hook.Step => stepping,
+            Hook.Frame => framing,
+            _ => afterFraming,
+        };
+        var count = listeners.Count;
         for (var i = 0; i < count; i++)
         {
-            var c = live[i];
-            if ((c.Overrides & bit) == 0 || !c.Started || !c.Enabled || c.Destroyed || !c.Object.ActiveInHierarchy) continue;
+            var c = listeners[i];
+            if (!c.Started || !c.Enabled || c.Destroyed || !c.Object.ActiveInHierarchy) continue;
             sceneScope.Push(c.Object.Scene);
             try
             {
@@ -284,6 +298,9 @@ public sealed class Lifecycle
     {
         if (!liveDirty) return;
         live.RemoveAll(static c => c.Destroyed);
+        stepping.RemoveAll(static c => c.Destroyed);
+        framing.RemoveAll(static c => c.Destroyed);
+        afterFraming.RemoveAll(static c => c.Destroyed);
         liveDirty = false;
     }
 }

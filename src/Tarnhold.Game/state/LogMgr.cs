@@ -26,15 +26,25 @@ public sealed class LogMgr : Component
         if (Singleton.Claim(instance, this)) instance = this;
     }
 
-    /// <summary>Never lets a failure reach its caller; a failure to write the file goes to the console only.</summary>
+    /// <summary>
+    /// Never lets a failure reach its caller. An error the file cannot take goes to the console, even with the
+    /// console switched off; that the file cannot be written is said once, until it can be again, so that a full
+    /// or read-only folder does not double every line that follows.
+    /// </summary>
     public static void ShowLog(string Msg, bool ShowFlag, int Level)
     {
+        var shown = false;
         try
         {
             if (ShowFlag)
             {
-                if (ClsData.G_LogLevel >= Level && ClsData.IsShowDebug) Console.WriteLine(Msg);
-                if (Level == 1) AppendErrorLine(Msg);
+                shown = ClsData.G_LogLevel >= Level && ClsData.IsShowDebug;
+                if (shown) Console.WriteLine(Msg);
+                if (Level == 1)
+                {
+                    AppendErrorLine(Msg);
+                    fileRefused = false;
+                }
             }
             else if (ClsData.IsShowDebug)
             {
@@ -45,7 +55,9 @@ public sealed class LogMgr : Component
         {
             try
             {
-                Console.WriteLine("Com01::ShowLog Error=" + e.Message);
+                if (!shown) Console.WriteLine(Msg);
+                if (!fileRefused) Console.WriteLine("Com01::ShowLog Error=" + e.Message);
+                fileRefused = true;
             }
             catch (IOException)
             {
@@ -53,6 +65,9 @@ public sealed class LogMgr : Component
             }
         }
     }
+
+    /// <summary>Whether the last error line could not be written to the file, and the console has been told.</summary>
+    private static bool fileRefused;
 
     /// <summary>Runs a handler's body and logs any failure as the prefix followed by its message, level 1.</summary>
     public static void Try(string prefix, Action body)

@@ -169,6 +169,26 @@ public sealed class AudioMixerTests
     }
 
     [Fact]
+    public void With_no_device_listening_the_caps_hold_but_no_command_waits_past_its_frame()
+    {
+        var clips = Clips(AudioMixer.MaxVoices + 1, length: 0.5);
+        world.Audio.Unheard = true;
+        for (var frame = 0; frame < 600; frame++)
+        {
+            world.Audio.Play(clips[frame % clips.Length], 1, loop: false);
+            world.Step();
+        }
+        Assert.Empty(Drain());
+        Assert.InRange(world.Audio.VoiceCount, 1, AudioMixer.MaxVoices);
+
+        // A device that comes later hears what is started from then on.
+        world.Audio.Unheard = false;
+        var voice = world.Audio.Play(clips[0], 1, loop: true);
+        world.Step();
+        Assert.Equal(new SoundCommand(SoundCommandKind.Play, voice, clips[0].Id, 1, true, 0), Drain()[^1]);
+    }
+
+    [Fact]
     public void A_busy_frame_of_starts_stops_and_queries_allocates_nothing()
     {
         var clips = Clips(8, length: 0.2);

@@ -61,12 +61,33 @@ public sealed class LogMgrTests : IDisposable
     [InlineData(true)] // no folder set yet: the line must not land at the disk's root
     public void A_file_that_cannot_be_written_is_reported_on_the_console_only(bool unset)
     {
+        ClsData.IsShowDebug = false;
+        LogMgr.ShowLog("kept", true, 1); // a line the file takes: the next failure is said again
         ClsData.G_RootPAthpersistentDataPath = unset ? "" : Path.Combine(folder, "missing", "deeper");
         var rootFile = File.Exists(LogMgr.ErrorFilePath);
         LogMgr.ShowLog("lost", true, 1);
         Assert.Equal("lost", ConsoleLines[0]);
         Assert.StartsWith("Com01::ShowLog Error=", ConsoleLines[1]);
         Assert.Equal(rootFile, File.Exists(LogMgr.ErrorFilePath));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_written_is_reported_on_the_console_once_until_it_can_again()
+    {
+        ClsData.IsShowDebug = false;
+        LogMgr.ShowLog("kept", true, 1);
+        ClsData.G_RootPAthpersistentDataPath = Path.Combine(folder, "missing", "deeper");
+        LogMgr.ShowLog("lost", true, 1);
+        LogMgr.ShowLog("lost again", true, 1);
+        ClsData.G_RootPAthpersistentDataPath = folder;
+        LogMgr.ShowLog("kept again", true, 1);
+        ClsData.G_RootPAthpersistentDataPath = Path.Combine(folder, "missing");
+        LogMgr.ShowLog("lost once more", true, 1);
+
+        // With the console switched off, what the file could not take still reaches it.
+        Assert.Equal(["lost", "lost again", "lost once more"], ConsoleLines.Where(l => !l.StartsWith("Com01::", StringComparison.Ordinal)));
+        Assert.Equal([1, 4], ConsoleLines.Index().Where(p => p.Item.StartsWith("Com01::ShowLog Error=", StringComparison.Ordinal)).Select(p => p.Index));
+        Assert.Equal(2, File.ReadAllLines(Path.Combine(folder, "ErrorLog.log")).Length);
     }
 
     [Fact]

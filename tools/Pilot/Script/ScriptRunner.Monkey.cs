@@ -21,14 +21,17 @@ public sealed partial class ScriptRunner
     [GeneratedRegex("quit|exit(?!map)|종료", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex Quitting();
 
-    /// <summary>Random taps, drags, keys and waits on what the screen offers, seeded by the run's seed.</summary>
-    private void Monkey(int actions)
+    /// <summary>
+    /// Random taps, drags, keys and waits on what the screen offers, seeded by the run's seed. Controls whose path
+    /// or caption matches <paramref name="skip"/> are left alone too, so that a battle can be played to its end.
+    /// </summary>
+    private void Monkey(int actions, Regex? skip = null)
     {
         for (var i = 0; i < actions && !session.Closed; i++)
         {
             controls.Clear();
             session.Probe.Controls(controls);
-            controls.RemoveAll(static c => Quitting().IsMatch(c.Path) || Quitting().IsMatch(c.Caption));
+            controls.RemoveAll(c => Quitting().IsMatch(c.Path) || Quitting().IsMatch(c.Caption) || (skip is not null && (skip.IsMatch(c.Path) || skip.IsMatch(c.Caption))));
             var roll = monkeyRandom.Next(100);
             if (controls.Count > 0 && roll < 50) Press(CentreOf(Pick()));
             else if (controls.Count > 0 && roll < 65) Drag(CentreOf(Pick()));

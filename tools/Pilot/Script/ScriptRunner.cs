@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Tarnhold.Pilot.Expressions;
 
 namespace Tarnhold.Pilot.Script;
@@ -93,8 +94,8 @@ public sealed partial class ScriptRunner(PilotSession session, TextWriter answer
                 answers.WriteLine($"{w[1]} = {(w[1] == "objects" ? CountObjects() : session.Evaluator.Count(w[1]))}");
                 break;
             case "monkey":
-                Need(w, 2);
-                Monkey((int)Number(w[1]));
+                if (w.Count != 3) Need(w, 2);
+                Monkey((int)Number(w[1]), w.Count > 2 ? new Regex(w[2], RegexOptions.IgnoreCase | RegexOptions.CultureInvariant) : null);
                 break;
             case "shot":
                 Need(w, 2);
