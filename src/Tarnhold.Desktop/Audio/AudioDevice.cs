@@ -18,7 +18,7 @@ internal sealed class AudioDevice : IDisposable
     /// Every voice's volume is scaled by this, so that a battle's worth of shots, hits and explosions over the
     /// music sums to under full scale instead of clipping.
     /// </summary>
-    public const float Headroom = 0.7f;
+    public const float Headroom = 0.6f;
 
     private readonly World world;
     private readonly TextWriter log;
