@@ -68,9 +68,10 @@ public static partial class SailScene
         var target = new SceneObject("TargetPlanet").With(new SpriteRenderer { Sprite = Art("sail-planet2"), Size = new(9, 9), Order = -20 });
         target.Add(new SailTarget { MiniMapMark = parts.Goal });
         var logoPlanet = new SceneObject("GOPlanet").With(new SpriteRenderer { Sprite = Art("sail-planet4"), Size = new(14, 14), Order = -20 });
-        logoPlanet.LocalPosition = new Vector3(3.5f, 5, 0);
+        // Above the title, so that neither the planet nor its ring runs through the words.
+        logoPlanet.LocalPosition = new Vector3(4.5f, 11.5f, 0);
         var logoBoss = new SceneObject("GOBoss").With(new SpriteRenderer { Sprite = Art("sail-boss"), Size = new(5, 5), Order = -19 });
-        logoBoss.LocalPosition = new Vector3(-4.5f, 9, 0);
+        logoBoss.LocalPosition = new Vector3(-4.2f, 10, 0);
         scene.Add(tiles);
         scene.Add(target, logoPlanet, logoBoss, ship, parts.Goal, SailGlow.Aurora());
 

@@ -58,6 +58,8 @@ public static partial class SailScene
             Menu = Group("SailMenu",
                 Text("Title", Sail, Metrics.HeroText, new Vector2(1200, 200), Palette.Core, bold: true).At(0, 820),
                 Text("SubTitle", SubTitle, Metrics.BodyText, new Vector2(1200, 80), Palette.QuietText).At(0, 680),
+                // A card behind the entries, so that the ship waiting below does not show between them.
+                Panel("Card", new Vector2(920, 1200)).At(0, -60),
                 BtnPlayStart.At(0, 380), BtnPlayTraning.At(0, 160), BtnPlayBoss.At(0, -60), BtnMap.At(0, -280), BtnSetting.At(0, -500),
                 Text("Hint", MenuHint, Metrics.SmallText, new Vector2(1200, 130), Palette.QuietText).At(0, -720)).Hidden();
 
