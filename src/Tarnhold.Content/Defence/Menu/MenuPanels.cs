@@ -29,7 +29,7 @@ public static class MenuPanels
         var list = Group("Lines");
         for (var i = 0; i < lines.Length; i++)
         {
-            var line = Words("t1_" + i, "", Metrics.SmallText, new Vector2(1200, 130), Palette.Text, align: HAlign.Left);
+            var line = Words("t1_" + i, "", Metrics.BodyText, new Vector2(1200, 130), Palette.Text, align: HAlign.Left);
             line.At(0, 650 - i * 140).SetParent(list, keepWorldPosition: false);
             lines[i] = line.Require<Label>();
         }
