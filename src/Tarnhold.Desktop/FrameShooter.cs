@@ -32,16 +32,31 @@ internal sealed class FrameShooter : IDisposable
         this.drawLargerAside = drawLargerAside;
     }
 
-    public int Width => (int)(world.Screen.Width / 2);
+    /// <summary>The picture's width: half the reference width unless a window size was asked for.</summary>
+    public int Width => size?.Width ?? (int)(world.Screen.Width / 2);
 
-    public int Height => (int)(world.Screen.Height / 2);
+    public int Height => size?.Height ?? (int)(world.Screen.Height / 2);
+
+    private (int Width, int Height)? size;
 
     /// <summary>The graphics device, made on first use; benchmarks draw through it too.</summary>
     public GraphicsDevice Device => Start().GraphicsDevice;
 
     /// <summary>Draws the world's current frame and writes it as a PNG.</summary>
-    public void Shoot(string path)
+    public void Shoot(string path) => Shoot(path, null);
+
+    /// <summary>
+    /// Draws the frame as a window of that many pixels shows it, letterboxed with text and art at its scale, and
+    /// writes it as a PNG; null gives half the reference size.
+    /// </summary>
+    public void Shoot(string path, (int Width, int Height)? window)
     {
+        if (window != size)
+        {
+            size = window;
+            target?.Dispose();
+            target = null;
+        }
         var pixels = Capture();
         using var bitmap = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         pixels.AsSpan().CopyTo(bitmap.GetPixelSpan());

@@ -59,22 +59,38 @@ public sealed class ScreenTests
         Assert.DoesNotContain("Covered", pressed);
     }
 
-    [Fact]
-    public void Shot_writes_a_png_at_half_the_reference_size()
+    [Theory]
+    [InlineData("", 720, 1280)]
+    [InlineData(" 405 720", 405, 720)]
+    [InlineData(" 1080 1920", 1080, 1920)]
+    [InlineData(" 800 600", 800, 600)]
+    public void Shot_writes_a_png_at_half_the_reference_size_or_at_a_window_size(string size, int width, int height)
     {
-        var file = Path.Combine(Path.GetTempPath(), $"pilot-shot-{Environment.ProcessId}.png");
+        var file = Path.Combine(Path.GetTempPath(), $"pilot-shot-{Environment.ProcessId}-{width}.png");
         try
         {
-            var run = PilotRun.Of($"shot \"{file}\"");
+            var run = PilotRun.Of($"shot \"{file}\"{size}");
 
             Assert.Equal(0, run.Code);
             var bytes = File.ReadAllBytes(file);
             Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' }, bytes[..4]);
-            Assert.Equal((720, 1280), (BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20))));
+            Assert.Equal((width, height), (BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(bytes.AsSpan(20))));
         }
         finally
         {
             File.Delete(file);
         }
+    }
+
+    [Theory]
+    [InlineData("shot a.png 405")]
+    [InlineData("shot a.png 0 720")]
+    [InlineData("shot a.png 405.5 720")]
+    public void Shot_refuses_a_window_size_it_cannot_draw(string line)
+    {
+        var run = PilotRun.Of(line);
+
+        Assert.Equal(2, run.Code);
+        Assert.False(File.Exists("a.png"));
     }
 }

@@ -105,5 +105,27 @@ public sealed class MenuSceneTests : IDisposable
         Assert.True(Mgr.PanBG.ActiveSelf && Mgr.PanPlayerInfo1.ActiveSelf);
     }
 
+    [Fact]
+    public void A_reward_popup_shows_wells_only_for_rewards_held_centred_and_the_fallen_core_when_there_are_none()
+    {
+        var wells = Mgr.PanPopupLvlUPMsg.Find("Card/CLvlRewards")!;
+        wells.Find("Slot3/CLvlImg3")!.SetActive(false);
+        Mgr.PanPopupLvlUPMsg.SetActive(true);
+        world.Run(0.05);
+        var shown = wells.Children.Where(c => c.ActiveSelf).ToList();
+        Assert.Equal(["Slot1", "Slot2"], shown.Select(c => c.Name));
+        Assert.Equal(0, shown.Sum(c => c.LocalPosition.X), 3);
+
+        var result = Mgr.PanPopupNextWave;
+        result.SetActive(true);
+        var fallen = result.Find("Card/Fallen")!;
+        result.Find("Card/NextWaveRewardImg")!.SetActive(false);
+        world.Run(0.05);
+        Assert.True(fallen.ActiveSelf);
+        result.Find("Card/NextWaveRewardImg")!.SetActive(true);
+        world.Run(0.05);
+        Assert.False(fallen.ActiveSelf);
+    }
+
     private static int MenuSceneOrder() => Tarnhold.Content.Defence.MenuScene.PopupOrder;
 }

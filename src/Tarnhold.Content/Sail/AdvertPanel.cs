@@ -28,11 +28,12 @@ public static partial class SailScene
         {
             var tile = AdvertTile(k, out var script);
             ads.LstADScript.Add(script);
-            tiles.Add(tile.At(k % 2 == 0 ? -310 : 310, 450 - k / 2 * 420));
+            tiles.Add(tile.At(k % 2 == 0 ? -310 : 310, 380 - k / 2 * 420));
         }
-        return Panel("PanAD", new Vector2(1360, 1700),
-            Text("Title", AdvertsTitle, Metrics.TitleText * 0.8f, new Vector2(700, 110), Palette.Text, bold: true).At(-240, 740),
-            CloseButton(act).At(480, 740)).WithChildren([.. tiles]).At(0, 100);
+        // Cut to its six tiles, with the same margin below them as above the title.
+        return Panel("PanAD", new Vector2(1360, 1560),
+            Text("Title", AdvertsTitle, Metrics.TitleText * 0.8f, new Vector2(700, 110), Palette.Text, bold: true).At(-240, 670),
+            CloseButton(act).At(480, 670)).WithChildren([.. tiles]).At(0, 100);
     }
 
     private static SceneObject AdvertTile(int k, out ClsAD script)
@@ -64,6 +65,6 @@ public static partial class SailScene
             rest.At(0, -5),
             Image("MoneyIcon", "icon_money", new Vector2(60, 60)).At(-240, -110), money.At(-125, -110),
             Image("StoneIcon", "icon_stone1", new Vector2(60, 60)).At(-50, -110), stones.At(65, -110),
-            Image("DiaIcon", "icon_dia1", new Vector2(60, 60)).At(140, -110), dia.At(235, -110));
+            Image("DiaIcon", "icon_dia1", new Vector2(60, 60)).At(125, -110), dia.At(240, -110));
     }
 }

@@ -15,14 +15,15 @@ public static partial class SailScene
     /// <summary>The help pages: three of them, one shown at a time, their lines from the short text table.</summary>
     private static (SceneObject Panel, ClsPlayHelp Manager) HelpScreen(Action<Action<SailPanels>> act)
     {
-        Label Line(out SceneObject o, string name)
+        Label Line(out SceneObject o, string name, HAlign align = HAlign.Left)
         {
-            o = Words(name, "", Metrics.BodyText, new Vector2(1100, 90), Palette.Text, align: HAlign.Left);
+            o = Words(name, "", Metrics.BodyText, new Vector2(1100, 90), Palette.Text, align: align);
             return o.Require<Label>();
         }
-        var h1 = Line(out var h1o, "txtH1Desc");
-        var h21 = Line(out var h21o, "txtH2Desc1");
-        var h22 = Line(out var h22o, "txtH2Desc2");
+        // The first two pages caption a centred picture; the third is a list.
+        var h1 = Line(out var h1o, "txtH1Desc", HAlign.Center);
+        var h21 = Line(out var h21o, "txtH2Desc1", HAlign.Center);
+        var h22 = Line(out var h22o, "txtH2Desc2", HAlign.Center);
         var h301 = Line(out var h301o, "txtH3Desc01");
         var h302 = Line(out var h302o, "txtH3Desc02");
         var h303 = Line(out var h303o, "txtH3Desc03");
@@ -54,12 +55,31 @@ public static partial class SailScene
             txtH3Desc4 = h34,
         };
         var tabs = new SceneObject[3];
+        var tabButtons = new Button[3];
         Action[] show = [help.ShowImg1, help.ShowImg2, help.ShowImg3];
-        for (var i = 0; i < 3; i++) tabs[i] = Button("Tab" + (i + 1), HelpTabs[i], show[i], Look.Quiet, new Vector2(340, 140)).At(-380 + 380 * i, -620);
+        for (var i = 0; i < 3; i++)
+        {
+            tabs[i] = Tarnhold.Content.Defence.Menu.CataloguePanel.GradeTab("Tab" + (i + 1), HelpTabs[i], 0, new Vector2(340, 140), show[i], out tabButtons[i])
+                .At(-380 + 380 * i, -620);
+        }
         var panel = Panel("PanHelp", new Vector2(1300, 1600),
             Text("Title", HelpTitle, Metrics.TitleText * 0.8f, new Vector2(700, 110), Palette.Text, bold: true).At(-220, 690),
             CloseButton(act).At(450, 690),
             Group("Pages", page1, page2, page3).At(0, 40)).WithChildren(tabs).At(0, 100);
+        panel.Add(new OpenPageMark { Tabs = tabButtons, Pages = [page1, page2, page3] });
         return (panel, help);
+    }
+}
+
+/// <summary>Marks the tab of the help page that shows.</summary>
+public sealed class OpenPageMark : Component
+{
+    public required Button[] Tabs { get; init; }
+
+    public required SceneObject[] Pages { get; init; }
+
+    protected override void OnAfterFrame()
+    {
+        for (var i = 0; i < Tabs.Length; i++) Tabs[i].Checked = Pages[i].ActiveSelf;
     }
 }

@@ -248,9 +248,9 @@ public static partial class SailScene
     private static SceneObject BarButton(string name, Caption caption, Action onClick)
     {
         var button = Button(name, caption, onClick, Look.Quiet, new Vector2(264, 190));
-        // Five abreast: a smaller caption on one line, shrunk further where a word is long.
+        // Five abreast: one smaller caption size for all, the one the longest word fits at, on one line.
         var label = button.Find("Caption")!.Require<Label>();
-        label.FontSize = Metrics.BodyText;
+        label.FontSize = Metrics.SmallText;
         label.Wrap = false;
         return button;
     }

@@ -70,9 +70,10 @@ public static partial class SailScene
         // The run's end planet carries the scenery's marker; the planet manager keeps it as its end planet.
         target.Add(new EndPlanet());
         var logoPlanet = new SceneObject("GOPlanet").With(new SpriteRenderer { Sprite = Art("sail-planet4"), Size = new(14, 14), Order = -20 });
-        logoPlanet.LocalPosition = new Vector3(3.5f, 5, 0);
+        // Above the title, so that neither the planet nor its ring runs through the words.
+        logoPlanet.LocalPosition = new Vector3(4.5f, 11.5f, 0);
         var logoBoss = new SceneObject("GOBoss").With(new SpriteRenderer { Sprite = Art("sail-boss"), Size = new(5, 5), Order = -19 });
-        logoBoss.LocalPosition = new Vector3(-4.5f, 9, 0);
+        logoBoss.LocalPosition = new Vector3(-4.2f, 10, 0);
         scene.Add(tiles);
         scene.Add(target, logoPlanet, logoBoss, ship, parts.Goal, SailGlow.Aurora());
 

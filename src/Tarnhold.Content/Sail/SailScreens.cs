@@ -58,6 +58,8 @@ public static partial class SailScene
             Menu = Group("SailMenu",
                 Text("Title", Sail, Metrics.HeroText, new Vector2(1200, 200), Palette.Core, bold: true).At(0, 820),
                 Text("SubTitle", SubTitle, Metrics.BodyText, new Vector2(1200, 80), Palette.QuietText).At(0, 680),
+                // A card behind the entries, so that the ship waiting below does not show between them.
+                Panel("Card", new Vector2(920, 1200)).At(0, -60),
                 BtnPlayStart.At(0, 380), BtnPlayTraning.At(0, 160), BtnPlayBoss.At(0, -60), BtnMap.At(0, -280), BtnSetting.At(0, -500),
                 Text("Hint", MenuHint, Metrics.SmallText, new Vector2(1200, 130), Palette.QuietText).At(0, -720)).Hidden();
 
@@ -89,17 +91,17 @@ public static partial class SailScene
             var korean = Choice("LangK", new Caption("한국어", "한국어"), languages, choice, out var langK).Hidden();
             var english = Choice("LangE", new Caption("English", "English"), languages, choice, out var langE).Hidden();
             (Speed1, Speed2, Speed3, LangK, LangE, SliderBGM, SliderFX) = (speed1, speed2, speed3, langK, langE, sliderBgm, sliderFx);
-            PanSetting = Panel("PanSetting", new Vector2(1300, 1300),
-                Text("Title", SettingsCaption, Metrics.TitleText * 0.8f, new Vector2(800, 110), Palette.Text, bold: true).At(-170, 540),
-                Close().At(460, 540),
-                Text("SpeedTitle", Speed, Metrics.BodyText, new Vector2(1000, 70), Palette.QuietText).At(0, 400),
-                Group("Speeds", x1.At(-330, 0), x2.At(0, 0), x3.At(330, 0)).At(0, 290),
-                Text("SteeringTitle", Steering, Metrics.BodyText, new Vector2(1000, 70), Palette.QuietText).At(0, 150),
-                Group("Sides", left.At(-220, 0), right.At(220, 0)).At(0, 40),
-                Text("MusicTitle", Music, Metrics.BodyText, new Vector2(1000, 70), Palette.QuietText).At(0, -110),
-                music.At(0, -200),
-                Text("EffectsTitle", Effects, Metrics.BodyText, new Vector2(1000, 70), Palette.QuietText).At(0, -330),
-                effects.At(0, -420),
+            PanSetting = Panel("PanSetting", new Vector2(1300, 1220),
+                Text("Title", SettingsCaption, Metrics.TitleText * 0.8f, new Vector2(800, 110), Palette.Text, bold: true).At(-170, 500),
+                Close().At(460, 500),
+                Text("SpeedTitle", Speed, Metrics.BodyText, new Vector2(1000, 70), Palette.QuietText).At(0, 360),
+                Group("Speeds", x1.At(-330, 0), x2.At(0, 0), x3.At(330, 0)).At(0, 250),
+                Text("SteeringTitle", Steering, Metrics.BodyText, new Vector2(1000, 70), Palette.QuietText).At(0, 110),
+                Group("Sides", left.At(-220, 0), right.At(220, 0)).At(0, 0),
+                Text("MusicTitle", Music, Metrics.BodyText, new Vector2(1000, 70), Palette.QuietText).At(0, -150),
+                music.At(0, -240),
+                Text("EffectsTitle", Effects, Metrics.BodyText, new Vector2(1000, 70), Palette.QuietText).At(0, -370),
+                effects.At(0, -460),
                 korean, english).At(0, 100);
             PanSetting.Add(speeds);
             PanSetting.Add(sides);

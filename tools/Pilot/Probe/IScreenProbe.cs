@@ -19,8 +19,8 @@ public interface IScreenProbe : IDisposable
     /// <summary>The topmost widget at a point in reference pixels around the centre, y up; null if none.</summary>
     Component? HitTest(Vector2 pointInCentreSpace);
 
-    /// <summary>Writes a PNG of the current frame at half the reference size.</summary>
-    void Shoot(string file);
+    /// <summary>Writes a PNG of the current frame at half the reference size, or as a window of that size shows it.</summary>
+    void Shoot(string file, (int Width, int Height)? window = null);
 }
 
 /// <summary>A control by its object path; <see cref="Rect"/> is in reference pixels, top-left origin, y down.</summary>

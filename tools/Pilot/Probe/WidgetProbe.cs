@@ -31,10 +31,10 @@ public sealed class WidgetProbe(World world, TextWriter log) : IScreenProbe
 
     public Component? HitTest(Vector2 pointInCentreSpace) => world.Ui.HitTest(pointInCentreSpace);
 
-    public void Shoot(string file)
+    public void Shoot(string file, (int Width, int Height)? window = null)
     {
         shooter ??= new FrameShooter(world, log);
-        shooter.Shoot(file);
+        shooter.Shoot(file, window);
     }
 
     public void Dispose()

@@ -98,8 +98,8 @@ public sealed partial class ScriptRunner(PilotSession session, TextWriter answer
                 Monkey((int)Number(w[1]), w.Count > 2 ? new Regex(w[2], RegexOptions.IgnoreCase | RegexOptions.CultureInvariant) : null);
                 break;
             case "shot":
-                Need(w, 2);
-                session.Probe.Shoot(w[1]);
+                if (w.Count != 4) Need(w, 2);
+                session.Probe.Shoot(w[1], w.Count == 4 ? (WindowSide(w[2]), WindowSide(w[3])) : null);
                 break;
             case "clock":
                 Need(w, 2);
@@ -182,6 +182,13 @@ public sealed partial class ScriptRunner(PilotSession session, TextWriter answer
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && double.IsFinite(v)
             ? v
             : throw new CommandFailedException($"\"{text}\" is not a number");
+
+    private static int WindowSide(string word)
+    {
+        var n = Number(word);
+        if (n is < 16 or > 8192 || n != Math.Floor(n)) throw new CommandFailedException($"a window side is a whole number of pixels from 16 to 8192, not {word}");
+        return (int)n;
+    }
 
     private static void Need(IReadOnlyList<string> w, int count, bool more = false)
     {

@@ -23,6 +23,9 @@ public sealed class HomeScreen
     private static readonly Caption Quit = new("Quit", "종료");
     private static readonly Caption Rankings = new("Rankings", "순위");
 
+    /// <summary>The row of four small buttons: one caption size for all, the one the longest caption fits at.</summary>
+    private static readonly Look SmallRow = Look.Quiet with { FontSize = Metrics.BodyText };
+
     private HomeScreen() { }
 
     /// <summary>The core card: level, experience bar and percentage.</summary>
@@ -61,10 +64,10 @@ public sealed class HomeScreen
             Button("BtnStart", Start, buttons.PlayerSailStart1, Look.Main, new Vector2(820, 210)).At(0, -380),
             Button("BtnBossList", Boss, buttons.BossListOpen, Look.Quiet, new Vector2(620, 160)).At(-330, -620),
             Button("BtnEndList", Endless, buttons.EndListOpen, Look.Quiet, new Vector2(620, 160)).At(330, -620),
-            Button("BtnSetting", Settings, menu.MenuSetClick, Look.Quiet, new Vector2(320, 130)).At(-507, -830),
-            Button("BtnLeaderBoard", Rankings, buttons.BtnLeaderBoardClick, Look.Quiet, new Vector2(320, 130)).At(-169, -830),
-            Button("BtnHowToPlay", HowToPlay, buttons.BtnHowTPlayClick, Look.Quiet, new Vector2(320, 130)).At(169, -830),
-            Button("BtnQuit", Quit, buttons.BtnGameQuitClick, Look.Quiet, new Vector2(320, 130)).At(507, -830));
+            Button("BtnSetting", Settings, menu.MenuSetClick, SmallRow, new Vector2(320, 130)).At(-507, -830),
+            Button("BtnLeaderBoard", Rankings, buttons.BtnLeaderBoardClick, SmallRow, new Vector2(320, 130)).At(-169, -830),
+            Button("BtnHowToPlay", HowToPlay, buttons.BtnHowTPlayClick, SmallRow, new Vector2(320, 130)).At(169, -830),
+            Button("BtnQuit", Quit, buttons.BtnGameQuitClick, SmallRow, new Vector2(320, 130)).At(507, -830));
         return new HomeScreen
         {
             PanPlayerInfo1 = card,

@@ -29,7 +29,7 @@ public static class MenuPanels
         var list = Group("Lines");
         for (var i = 0; i < lines.Length; i++)
         {
-            var line = Words("t1_" + i, "", Metrics.SmallText, new Vector2(1200, 130), Palette.Text, align: HAlign.Left);
+            var line = Words("t1_" + i, "", Metrics.BodyText, new Vector2(1200, 130), Palette.Text, align: HAlign.Left);
             line.At(0, 650 - i * 140).SetParent(list, keepWorldPosition: false);
             lines[i] = line.Require<Label>();
         }
@@ -56,7 +56,7 @@ public static class MenuPanels
             Button("BtnWaveDown", new Caption("−", "−"), buttons.WaveListDown, Look.Quiet, new Vector2(130, 130)).At(-540, 50),
             slider.At(0, 50),
             Button("BtnWaveUp", new Caption("+", "+"), buttons.WaveListUp, Look.Quiet, new Vector2(130, 130)).At(540, 50),
-            Words("WaveMsg", "", Metrics.SmallText, new Vector2(1160, 60), Palette.QuietText).At(0, -60),
+            Words("WaveMsg", "", Metrics.SmallText, new Vector2(1160, 110), Palette.QuietText).At(0, -78),
             Words("WaveInfo", "", Metrics.SmallText, new Vector2(700, 60), Palette.Edge, align: HAlign.Left).At(-250, -220),
             Button("BtnWaveOK", Apply, buttons.WaveResetOK, Look.Main, new Vector2(360, 140)).At(-20, -220),
             Button("BtnWaveClose", Close, menu.MenuWaveInfoCloseClick, Look.Quiet, new Vector2(360, 140)).At(420, -220))

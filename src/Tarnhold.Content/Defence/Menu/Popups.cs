@@ -49,17 +49,24 @@ public sealed class Popups
 
         var rewards = Rewards("NextWave", "NextWaveRewardImg");
         var advert = Button("NextWaveRAd", Advert, popup.RewardAds, Look.Quiet, new Vector2(700, 140));
+        var lost = Group("Fallen",
+            Image("Glow", "glow", new Vector2(520, 340), Palette.Danger.WithAlpha(0.3f)),
+            Image("Base", "core_base", new Vector2(300, 300), Palette.QuietText),
+            Image("Head", "core_head", new Vector2(180, 180), Palette.Danger.WithAlpha(0.85f)).At(0, 4));
         var result = Dimmed("PanPopupNextWave", new Vector2(1200, 1240),
             Image("NextWaveTitleImgS", "glow", new Vector2(900, 300), Palette.Core.WithAlpha(0.35f)).At(0, 500),
             Image("NextWaveTitleImgF", "glow", new Vector2(900, 300), Palette.Danger.WithAlpha(0.35f)).At(0, 500).Hidden(),
             Words("NextWaveTitle", "", Metrics.TitleText, new Vector2(1100, 120), Palette.Text, bold: true).At(0, 500),
             Words("NextWaveResultMsg", "", Metrics.BodyText, new Vector2(1100, 140), Palette.QuietText).At(0, 360),
             rewards.At(0, 130),
+            // A lost wave has no rewards: the fallen core stands where they would.
+            lost.At(0, 130),
             Words("NextWaveAdMsg", "", Metrics.SmallText, new Vector2(1100, 70), Palette.QuietText).At(0, -90),
             advert.At(0, -200),
             Words("NextWaveMsg", "", Metrics.SmallText, new Vector2(1100, 70), Palette.QuietText).At(0, -330),
             Button("BtnHome", Home, hub.MenuExchClick, Look.Quiet, new Vector2(440, 160)).At(-280, -480),
             Button("BtnNext", Next, popup.TraningNextWave, Look.Main, new Vector2(440, 160)).At(280, -480));
+        result.Add(new ShownWith { Source = rewards, Target = lost, WhileHidden = true });
 
         var levelUp = Dimmed("PanPopupLvlUPMsg", new Vector2(1100, 900),
             Text("CLvlTitle", LevelUp, Metrics.TitleText, new Vector2(1000, 120), Palette.Core, bold: true).At(0, 320),
@@ -100,17 +107,18 @@ public sealed class Popups
         };
     }
 
-    /// <summary>Three reward slots: an icon over its amount.</summary>
+    /// <summary>Three reward slots, an icon over its amount in a well; the slots that hold a reward stand centred.</summary>
     private static SceneObject Rewards(string prefix, string name)
     {
-        var row = Group(name);
+        var row = Group(name).With(new Row { Size = new Vector2(1000, 260), Spacing = 40, ChildAlignY = VAlign.Middle });
         for (var i = 1; i <= 3; i++)
         {
-            Group("Slot" + i,
-                Box("Well", new Vector2(300, 260), Palette.Outline.WithAlpha(0.6f)),
-                Image(prefix + "Img" + i, "icon_money", new Vector2(130, 130)).At(0, 40),
-                Words(prefix + "Txt" + i, "", Metrics.BodyText, new Vector2(280, 70), Palette.Main, bold: true).At(0, -80))
-                .At((i - 2) * 340, 0).SetParent(row, keepWorldPosition: false);
+            var icon = Image(prefix + "Img" + i, "icon_money", new Vector2(130, 130)).At(0, 40);
+            var slot = Box("Slot" + i, new Vector2(300, 260), Palette.Outline.WithAlpha(0.6f)).WithChildren(icon,
+                Words(prefix + "Txt" + i, "", Metrics.BodyText, new Vector2(280, 70), Palette.Main, bold: true).At(0, -80));
+            slot.SetParent(row, keepWorldPosition: false);
+            // A slot the game leaves without a reward leaves the row.
+            row.Add(new ShownWith { Source = icon, Target = slot });
         }
         return row;
     }
