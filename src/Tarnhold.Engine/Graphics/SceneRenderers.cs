@@ -25,7 +25,8 @@ internal sealed class SceneRenderers
         var scenes = world.Scenes;
         for (var i = 0; i < scenes.Count; i++) Gather(scenes[i]);
 
-        Array.Sort(keys, drawables, 0, count);
+        // The keys alone are sorted, each carrying its drawable's index: a sort of plain structs compares inline.
+        Array.Sort(keys, 0, count);
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         list.Background = cameras.Count > 0 ? cameras[0].Background : Color.Black;
         foreach (var camera in cameras)
@@ -38,7 +39,7 @@ internal sealed class SceneRenderers
             if (clipped) list.PushClip(new RectF(vp.X * world.Screen.Width, vp.Y * world.Screen.Height, vp.Width * world.Screen.Width, vp.Height * world.Screen.Height));
             for (var i = 0; i < count; i++)
             {
-                var d = drawables[i];
+                var d = drawables[keys[i].Sequence];
                 if ((mask & (1u << (d.Object.Layer & 31))) == 0) continue;
                 d.Draw(list, view);
             }
