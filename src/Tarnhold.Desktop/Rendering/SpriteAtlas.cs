@@ -65,6 +65,7 @@ internal sealed class SpriteAtlas : IDisposable
             var m = magnification is not null && i < magnification.Length ? Math.Max(1, magnification[i]) : 1;
             pictures[i] = Rasterise(sprites[i], openSvg, pixelScale * m, log);
         });
+        DropFilterResults();
 
         var pixels = new List<uint[]>();
         var packer = new ShelfPacker(PageSize, PageSize);
@@ -127,6 +128,7 @@ internal sealed class SpriteAtlas : IDisposable
             var i = which[k];
             pictures[k] = Rasterise(sprites[i], openSvg, pixelScale * Math.Max(1, i < magnification.Length ? magnification[i] : 1), log);
         });
+        DropFilterResults();
         return pictures;
     }
 
@@ -212,6 +214,12 @@ internal sealed class SpriteAtlas : IDisposable
             return null;
         }
     }
+
+    /// <summary>
+    /// Skia keeps what blurs and other filters made, in case the same picture is drawn again; ours are drawn once,
+    /// and a large blurred ground would otherwise keep tens of megabytes for nothing.
+    /// </summary>
+    private static void DropFilterResults() => SKGraphics.PurgeAllCaches();
 
     /// <summary>Copies a picture onto a page of that stride and repeats its outermost pixels into the padding around it.</summary>
     private static void Blit(SKBitmap bitmap, uint[] page, int stride, int x, int y)
