@@ -10,7 +10,9 @@ namespace Tarnhold.Desktop.Host;
 
 /// <summary>
 /// The window: steps the world at 60 frames a second of game time, draws the last frame's list letterboxed,
-/// latches input, and closes through the quit hooks.
+/// latches input, and closes through the quit hooks. A picture unchanged since the last one drawn is kept as it
+/// stands until the system says the window's pixels were lost (shown, uncovered, restored, resized), and between
+/// frames the loop sleeps: an idle screen costs its stepping alone.
 /// </summary>
 internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
 {
@@ -35,7 +37,6 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
     private bool drawn;
     private bool resizing;
     private bool mustDraw = true;
-    private long lastDrawn;
 
     public DesktopGame(World world, DesktopApp app, SkiaTextMeasure measure, QuitSignal signals, TextWriter log)
     {
@@ -54,12 +55,6 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         Window.Title = "Tarnhold";
         Window.AllowUserResizing = true;
     }
-
-    /// <summary>
-    /// A picture unchanged since the last one drawn is not drawn again: the window keeps showing it. It is still
-    /// drawn this often, should something have covered the window meanwhile.
-    /// </summary>
-    private static readonly TimeSpan KeptAtMost = TimeSpan.FromSeconds(0.5);
 
     /// <summary>Frames shown in the window so far, drawn or kept as they stood: what a frame-rate meter counts.</summary>
     internal long FramesDrawn { get; private set; }
@@ -114,6 +109,11 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
             stepper.Reset();
             mustDraw = true;
         }
+        if (latch.Exposed)
+        {
+            latch.Exposed = false;
+            mustDraw = true;
+        }
 
         var elapsed = clock.Elapsed.TotalSeconds;
         clock.Restart();
@@ -126,9 +126,9 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         var frames = stepper.Take(elapsed);
         if (frames == 0 && drawn)
         {
-            // Nothing new to show: give the processor back instead of spinning until the next 60th.
+            // Nothing new to show: give the processor back until the next 60th is due.
             SuppressDraw();
-            Thread.Sleep(1);
+            Thread.Sleep(Math.Max(1, (int)(stepper.SecondsToNext * 1000)));
             return;
         }
         updateStart = Stopwatch.GetTimestamp();
@@ -138,7 +138,7 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         audio?.Update();
         updateEnd = Stopwatch.GetTimestamp();
         UpdateTicks += updateEnd - updateStart;
-        if (!mustDraw && !renderer!.Settling && list.SameAs(shown) && Stopwatch.GetElapsedTime(lastDrawn) < KeptAtMost)
+        if (!mustDraw && !renderer!.Settling && list.SameAs(shown))
         {
             // An idle menu: the same picture sixty times a second would cost a core on a software driver.
             SuppressDraw();
@@ -155,7 +155,6 @@ internal sealed class DesktopGame : Microsoft.Xna.Framework.Game
         base.Draw(gameTime);
         FramesDrawn++;
         mustDraw = false;
-        lastDrawn = Stopwatch.GetTimestamp();
         if (drawn) return;
         drawn = true;
         var since = DateTime.Now - Process.GetCurrentProcess().StartTime;

@@ -26,6 +26,9 @@ internal sealed class FrameStepper
         return frames;
     }
 
+    /// <summary>Real time until the next frame is due.</summary>
+    public double SecondsToNext => Math.Max(0, FrameClock.FrameSeconds - carried);
+
     /// <summary>Forgets time that passed while the game was not running, as when minimised.</summary>
     public void Reset() => carried = 0;
 }

@@ -32,6 +32,9 @@ internal sealed unsafe class InputLatch : IDisposable
 
     public int Focused = -1;
 
+    /// <summary>Set by the watch: what the window showed may be gone, so the next frame must be drawn.</summary>
+    public bool Exposed;
+
     public bool CloseAsked;
 
     /// <summary>Where the reference screen sits in the window's drawable pixels, for mapping the pointer.</summary>
@@ -93,7 +96,8 @@ internal sealed unsafe class InputLatch : IDisposable
                 switch (e.Window.Event)
                 {
                     case Sdl.WindowMinimized: Minimised = 1; break;
-                    case Sdl.WindowRestored or Sdl.WindowMaximized: Minimised = 0; break;
+                    case Sdl.WindowRestored or Sdl.WindowMaximized: Minimised = 0; Exposed = true; break;
+                    case Sdl.WindowShown or Sdl.WindowExposed: Exposed = true; break;
                     case Sdl.WindowFocusGained: Focused = 1; break;
                     case Sdl.WindowFocusLost: Focused = 0; break;
                 }

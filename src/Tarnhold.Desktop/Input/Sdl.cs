@@ -17,6 +17,8 @@ internal static unsafe class Sdl
     public const uint MouseButtonUp = 0x402;
     public const uint MouseWheel = 0x403;
 
+    public const byte WindowShown = 1;
+    public const byte WindowExposed = 3;
     public const byte WindowMinimized = 7;
     public const byte WindowRestored = 9;
     public const byte WindowMaximized = 8;
