@@ -11,5 +11,5 @@ internal interface IBenchmark
 internal static class Benchmarks
 {
     public static IReadOnlyList<IBenchmark> All { get; } =
-        [new PhysicsBench(), new FrameAllocBench(), new WidgetFrameBench(), new RenderBench(), new FirstFrameBench(), new WeaponBench(), new ZombieBench(), new VeteranBench(), new CrowdBench(), new WindowBench(), new SpaceWindowBench(), new BalanceBench(), new BossBench()];
+        [new PhysicsBench(), new FrameAllocBench(), new WidgetFrameBench(), new RenderBench(), new FirstFrameBench(), new WeaponBench(), new ZombieBench(), new VeteranBench(), new CrowdBench(), new WindowBench(), new SpaceWindowBench(), new BalanceBench(), new BossBench(), new ProgressBench(), new DpsBench()];
 }
