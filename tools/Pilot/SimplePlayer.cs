@@ -26,7 +26,7 @@ public readonly record struct Battle(string Kind, int Day, int Best, bool Won, d
 /// owned turrets on the empty slots nearest the core, wakes what its parts allow, then spends power stones one
 /// purchase at a time on the cheapest upgrade of a placed turret, or on parts once the cheapest upgrade costs a
 /// whole making; money and diamonds buy the cheapest skill. From <see cref="BossFromDay"/> on it tries the next boss
-/// stage whenever it holds a ticket. Lost the same day <see cref="TriesBeforeReplay"/> times, it plays the two days
+/// stage whenever it holds a ticket, and a stage it lost again <see cref="BossRetryDays"/> days later. Lost the same day <see cref="TriesBeforeReplay"/> times, it plays the two days
 /// before once each, to earn, and goes back. Battles run on the game's clock, so the tiles' cool-downs and the
 /// boss tickets' recharge pass as they would for a player.
 /// </summary>
@@ -47,8 +47,10 @@ public sealed class SimplePlayer : IDisposable
     private double? endlessSeconds;
     private int? endlessDay;
 
-    // A boss stage lost is tried again only once the best day has moved on.
-    private int bossLostAt;
+    /// <summary>A boss stage lost is tried again once the best day has moved on this many days.</summary>
+    public const int BossRetryDays = 3;
+
+    private int bossLostAt = -BossRetryDays;
 
     public SimplePlayer(int seed) => Campaign = new Campaign(seed);
 
@@ -129,7 +131,7 @@ public sealed class SimplePlayer : IDisposable
     private bool TryBoss()
     {
         ref var tickets = ref ClsData.BossPlayTime;
-        if (bossLostAt == Best) return false;
+        if (Best < bossLostAt + BossRetryDays) return false;
         if (tickets.AdCnt_ <= 0 && tickets.timeRestAD_ <= 0) Buttons.BossAdView();
         if (tickets.Cnt_ + tickets.AdCnt_ <= 0) return false;
         var stage = ClsData.RaceInfo.Boss1Max;
