@@ -35,7 +35,7 @@ internal sealed class ProgressBench : IBenchmark
             $">= 1 loss, <= {MostAtOneDay} battles at one day, boss 1 by day {BossOneBy}, endless >= {EndlessAtLeast:0} s at day {SimplePlayer.EndlessFromDay})");
         var runs = Seeds.Select(seed => Task.Run(() => InChild(seed))).ToArray();
         Task.WaitAll(runs);
-        Console.WriteLine("  seed  last day  battles  losses  most at one day  boss 1 won on day  endless (day)  wall time");
+        Console.WriteLine("  seed  last day  battles  losses (days)  most at one day  boss 1 won on day  endless (day)  wall time");
         var ok = true;
         foreach (var run in runs)
         {
@@ -50,11 +50,11 @@ internal sealed class ProgressBench : IBenchmark
             var f = line.Split(' ');
             int I(int i) => int.Parse(f[i], CultureInfo.InvariantCulture);
             double D(int i) => double.Parse(f[i], CultureInfo.InvariantCulture);
-            var (last, battles, losses, most, boss, endless, endlessDay, clean) = (I(2), I(3), I(4), I(5), I(6), D(7), I(8), f[9] == "clean");
+            var (last, battles, losses, most, boss, endless, endlessDay, clean, daysLost) = (I(2), I(3), I(4), I(5), I(6), D(7), I(8), f[9] == "clean", I(10));
             var good = last >= TargetDay && battles <= MostBattles && losses >= 1 && most <= MostAtOneDay && boss is > 0 and <= BossOneBy
                 && endless >= EndlessAtLeast && endlessDay <= SimplePlayer.EndlessFromDay && clean;
             ok &= good;
-            Console.WriteLine($"  {seed,4}  {last,8}  {battles,7}  {losses,6}  {most,15}  {(boss > 0 ? boss.ToString(CultureInfo.InvariantCulture) : "never"),17}  " +
+            Console.WriteLine($"  {seed,4}  {last,8}  {battles,7}  {losses,6} ({daysLost,3})  {most,15}  {(boss > 0 ? boss.ToString(CultureInfo.InvariantCulture) : "never"),17}  " +
                 $"{endless,6:F0} s ({endlessDay})  {seconds,7:F0} s  {(good ? "ok" : "OUT OF BUDGET")}{(clean ? "" : " with errors")}");
         }
         Console.WriteLine($"  {(ok ? "ok" : "OUT OF BUDGET")} in {watch.Elapsed.TotalSeconds:F0} s");
@@ -108,7 +108,7 @@ internal sealed class ProgressBench : IBenchmark
         foreach (var f in player.Campaign.Failures.Take(5)) Console.Error.WriteLine(f);
         foreach (var e in player.Campaign.ErrorLog.Take(5)) Console.Error.WriteLine(e);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{ResultMark} {seed} {p.LastDay} {p.Battles.Count} {p.Losses} {p.MostAtOneDay} {p.BossOneWonOnDay ?? 0} {p.EndlessSeconds ?? 0:F1} {p.EndlessDay ?? 0} {(clean ? "clean" : "errors")}"));
+            $"{ResultMark} {seed} {p.LastDay} {p.Battles.Count} {p.Losses} {p.MostAtOneDay} {p.BossOneWonOnDay ?? 0} {p.EndlessSeconds ?? 0:F1} {p.EndlessDay ?? 0} {(clean ? "clean" : "errors")} {p.DaysLost}"));
         return 0;
     }
 }
