@@ -11,5 +11,5 @@ internal interface IBenchmark
 internal static class Benchmarks
 {
     public static IReadOnlyList<IBenchmark> All { get; } =
-        [new PhysicsBench(), new FrameAllocBench(), new WidgetFrameBench(), new RenderBench(), new FirstFrameBench(), new WeaponBench(), new ZombieBench(), new VeteranBench(), new CrowdBench(), new WindowBench(), new SpaceWindowBench(), new IdleWindowBench(), new BalanceBench(), new BossBench(), new SoakBench(), new BattleSoundBench()];
+        [new PhysicsBench(), new FrameAllocBench(), new WidgetFrameBench(), new RenderBench(), new FirstFrameBench(), new WeaponBench(), new ZombieBench(), new VeteranBench(), new CrowdBench(), new WindowBench(), new SpaceWindowBench(), new IdleWindowBench(), new BalanceBench(), new BossBench(), new DpsBench(), new ProgressBench(), new SoakBench(), new BattleSoundBench()];
 }

@@ -3,6 +3,7 @@ using Tarnhold.Bench;
 // Each benchmark prints its own lines; a failed budget makes the exit code 1.
 if (args is [WindowBench.ChildArgument, var folder]) return WindowBench.Child(folder);
 if (args is [SpaceWindowBench.ChildArgument, var spaceFolder]) return SpaceWindowBench.Child(spaceFolder);
+if (args is [ProgressBench.ChildArgument, var seed]) return ProgressBench.Child(int.Parse(seed, System.Globalization.CultureInfo.InvariantCulture));
 if (args is [IdleWindowBench.ChildArgument, var idleFolder]) return IdleWindowBench.Child(idleFolder);
 var wav = Array.IndexOf(args, "--wav");
 if (wav >= 0)

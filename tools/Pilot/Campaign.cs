@@ -40,6 +40,7 @@ public sealed class Campaign : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("tarnhold-campaign-").FullName;
     private bool started;
     private bool lastLost;
+    private bool atHome;
 
     /// <param name="saves">A data folder whose files the game starts from; none starts a new game.</param>
     public Campaign(int seed, string? saves = null)
@@ -98,10 +99,11 @@ public sealed class Campaign : IDisposable
     public DayResult PlayDay()
     {
         var day = Day;
-        if (!started || lastLost)
+        if (!started || lastLost || atHome)
         {
             started = true;
             lastLost = false;
+            atHome = false;
             World.FindComponent<ClsClickBtn>()!.PlayerSailStart1();
         }
         else
@@ -154,6 +156,20 @@ public sealed class Campaign : IDisposable
         var spent = tickets - (ClsData.BossPlayTime.Cnt_ + ClsData.BossPlayTime.AdCnt_);
         return new BossResult(stage, won, World.Time.Now - start, ClsData.G_EKillCnt, ClsData.G_ECreateCnt, left, spent);
     }
+
+    /// <summary>
+    /// The result popup's home button: back to the main menu, which stops the next day from starting by itself;
+    /// the next <see cref="PlayDay"/> presses start.
+    /// </summary>
+    public void GoHome()
+    {
+        ClsTHObjMgr.instance!.MenuExchClick();
+        World.Step();
+        atHome = true;
+    }
+
+    /// <summary>Runs the world until the battle under way has ended, or for at most that many game seconds.</summary>
+    public bool RunUntilEnded(double seconds) => RunUntil(() => !ClsData.G_IsPlay, seconds);
 
     /// <summary>Plays day after day until the first lost one, or until <paramref name="lastDay"/> is won.</summary>
     public IReadOnlyList<DayResult> PlayUntilLost(int lastDay)

@@ -42,13 +42,13 @@ public static class Turrets
     private static readonly Weapon?[] Weapons =
     [
         new(Shots.Bullet, "shot_light", 1, 0, 0, 42),
-        new(Shots.Bullet, "shot_twin", 2, 0.9f, 0, 40),
-        new(Shots.Bolt, "shot_laser", 1, 0, 0, 44),
+        new(Shots.Bullet, "shot_twin", 3, 0.8f, 0, 40),
+        new(Shots.Bolt, "shot_laser", 2, 0.7f, 0, 44),
         new(Shots.Bullet, "shot_pulse", 4, 0.8f, 0, 40, Reach: 22),
         new(Shots.Bullet, "shot_rapid", 3, 1.6f, 0, 38, Sweep: 3.2f, Reach: 20, Arrange: EArrangeType.Circle, Jitter: 4),
         null,
         new(Shots.Bomb, "shot_mortar", 1, 0, 0, 24),
-        new(Shots.Rail, "shot_rail", 1, 0, 0, 45),
+        new(Shots.Rail, "shot_rail", 2, 0.8f, 0, 45),
         new(Shots.Shell, "shot_heavy", 2, 1f, 0, 36),
         new(Shots.Shell, "shot_cannon", 2, 1.2f, 6, 34),
         new(Shots.Rocket, "shot_rocket", 1, 0, 0, 26),
