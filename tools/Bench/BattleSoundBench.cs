@@ -77,6 +77,8 @@ internal sealed class BattleSoundBench : IBenchmark
     private static bool Hear(string title, int seed, Action? settings, string? wav)
     {
         using var day = VeteranDay.AtMenu(seed);
+        // The other benches play deaf; this one is the device that takes every frame's sound commands.
+        day.World.Audio.Unheard = false;
         settings?.Invoke();
         day.Start();
         var mixdown = new SoundMixdown(day.World);
