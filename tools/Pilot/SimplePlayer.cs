@@ -290,7 +290,8 @@ public sealed class SimplePlayer : IDisposable
     }
 
     /// <summary>
-    /// One purchase with power stones: the cheapest upgrade of a placed turret (attack, or hit points for a wall),
+    /// One purchase with power stones: the cheapest upgrade of a placed turret (attack, hit points once they fall
+    /// three levels behind it, and hit points alone for a wall),
     /// unless it costs a whole making or more and a type of the grade is still to be made, when it makes parts.
     /// Grade-1 stones beyond what grade 1 still needs go up a grade once all its types are made. False when
     /// nothing could be bought.
@@ -358,7 +359,8 @@ public sealed class SimplePlayer : IDisposable
             var e = ClsData.TIB[i];
             if (e.Pos_ < 0 || e.TIdx_ < 0) continue;
             var row = ClsData.Turret_Info_Default[e.TIdx_];
-            var attack = row.Class_ != 3;
+            // A gun's attack first, its hit points when they lag behind; a wall has only hit points.
+            var attack = row.Class_ != 3 && e.ALvl_ <= e.HLvl_ + 2;
             var level = attack ? e.ALvl_ : e.HLvl_;
             var cost = ClsBatchMgr.GetResCnt_(level, row.Grade_);
             if (best is null || cost < best.Value.Cost || (cost == best.Value.Cost && row.Grade_ > best.Value.Grade)) best = new Upgrade(i, row.Grade_, cost, attack);
