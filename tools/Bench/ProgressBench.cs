@@ -64,20 +64,9 @@ internal sealed class ProgressBench : IBenchmark
     private static (int Seed, string? Line, List<string> Report, double Seconds) InChild(int seed)
     {
         var watch = Stopwatch.StartNew();
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in new[] { "exec", Path.Combine(AppContext.BaseDirectory, "Bench.dll"), ChildArgument, seed.ToString(CultureInfo.InvariantCulture) }) start.ArgumentList.Add(a);
-        using var child = Process.Start(start)!;
-        var errors = new List<string>();
-        child.ErrorDataReceived += (_, e) =>
-        {
-            if (e.Data is { } line) lock (errors) errors.Add(line);
-        };
-        child.BeginErrorReadLine();
-        var report = new List<string>();
-        while (child.StandardOutput.ReadLine() is { } line) report.Add(line);
-        child.WaitForExit();
+        var (report, errors, _) = BenchChild.Run([ChildArgument, seed.ToString(CultureInfo.InvariantCulture)]);
         var result = report.LastOrDefault(l => l.StartsWith(ResultMark, StringComparison.Ordinal));
-        lock (errors) report.AddRange(errors);
+        report.AddRange(errors);
         return (seed, result, report, watch.Elapsed.TotalSeconds);
     }
 

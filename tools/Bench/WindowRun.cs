@@ -18,28 +18,15 @@ internal static class WindowRun
     public static bool InChild(string name, string childArgument, string folder, int displayWidth, int displayHeight, TimeSpan limit)
     {
         using var display = VirtualDisplay.StartOwn(displayWidth, displayHeight);
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in new[] { "exec", Path.Combine(AppContext.BaseDirectory, "Bench.dll"), childArgument, folder }) start.ArgumentList.Add(a);
-        start.Environment["DISPLAY"] = display.Name;
-        start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
-        using var child = Process.Start(start)!;
-        var errors = new List<string>();
-        child.ErrorDataReceived += (_, e) =>
-        {
-            if (e.Data is { } line) lock (errors) errors.Add(line);
-        };
-        child.BeginErrorReadLine();
-        var report = new List<string>();
-        while (child.StandardOutput.ReadLine() is { } line) report.Add(line);
-        if (!child.WaitForExit(limit)) child.Kill(entireProcessTree: true);
-        child.WaitForExit();
+        var (report, errors, exitCode) = BenchChild.Run([childArgument, folder],
+            new Dictionary<string, string> { ["DISPLAY"] = display.Name, ["LIBGL_ALWAYS_SOFTWARE"] = "1" }, limit);
         foreach (var line in report) Console.WriteLine(line);
-        if (child.ExitCode is not (0 or 1))
+        if (exitCode is not (0 or 1))
         {
-            Console.WriteLine($"{name}: the window's run failed with code {child.ExitCode}");
-            lock (errors) foreach (var line in errors.TakeLast(20)) Console.WriteLine("  " + line);
+            Console.WriteLine($"{name}: the window's run failed with code {exitCode}");
+            foreach (var line in errors.TakeLast(20)) Console.WriteLine("  " + line);
         }
-        return child.ExitCode == 0;
+        return exitCode == 0;
     }
 
     /// <summary>The child's side: the game's window on the folder, opening the scene, with the meter kept across loads.</summary>
