@@ -19,8 +19,10 @@ namespace Tarnhold.Game.Tests.Menus;
 internal sealed class MenuPanels : IDisposable
 {
     /// <param name="more">Adds further managers to the managers' object, once the world exists.</param>
-    public MenuPanels(Action<World, SceneObject>? more = null)
+    /// <param name="morePanels">Panels the scene adds to the manager's fixed set; they come last in <see cref="Panels"/>.</param>
+    public MenuPanels(Action<World, SceneObject>? more = null, SceneObject[]? morePanels = null)
     {
+        morePanels ??= [];
         Folder = new SaveFolder();
         World.HookFailed += f => throw new InvalidOperationException(f.ToString());
         SceneObject P(string name) => new(name);
@@ -51,10 +53,11 @@ internal sealed class MenuPanels : IDisposable
             PanPopUpPauseTitle = new Label(),
             PanPopUpBtnRestart = P("PanPopUpBtnRestart"),
             PanPopUpBtnResume = P("PanPopUpBtnResume"),
+            MorePanels = morePanels,
         };
         Panels = [Mgr.PanBG, Mgr.PanIsFirst, Mgr.PanInfo, Mgr.PanPlayerInfo1, Mgr.PanCoreInfo, Mgr.PanWaveInfo, Mgr.PanMenu,
             Mgr.PanBatch, Mgr.PanTurret, Mgr.PanMake, Mgr.PanSkill, Mgr.PanQuest, Mgr.PanBossList, Mgr.PanEndList, Mgr.PanSetting,
-            Mgr.PanPopup, Mgr.PanPopupMessage, Mgr.PanPopupLvlUPMsg, Mgr.PanPopupNextWave, Mgr.PanPopupGameEnd, Mgr.BtnGamePlay];
+            Mgr.PanPopup, Mgr.PanPopupMessage, Mgr.PanPopupLvlUPMsg, Mgr.PanPopupNextWave, Mgr.PanPopupGameEnd, Mgr.BtnGamePlay, .. morePanels];
         var message = new SceneObject("Message").With(Mgr.PanPopupMessageTxt);
         World.RegisterScene("Menu", s =>
         {

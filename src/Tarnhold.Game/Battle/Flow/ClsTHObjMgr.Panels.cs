@@ -55,6 +55,12 @@ public sealed partial class ClsTHObjMgr : Component
     /// <summary>The main menu's battle start button.</summary>
     public required SceneObject BtnGamePlay { get; init; }
 
+    /// <summary>
+    /// Panels that the menu scene adds to the fixed set above. <see cref="MenuAllDisable"/> hides them after that
+    /// set, so that every tab, the home tab and a battle's start close them as they close the others.
+    /// </summary>
+    public SceneObject[] MorePanels { get; init; } = [];
+
     protected override void OnFirstFrame()
     {
         ClsData.G_ScreenW = World.Screen.Width;
@@ -88,7 +94,10 @@ public sealed partial class ClsTHObjMgr : Component
         PanPopupNextWave.SetActive(false);
     }
 
-    /// <summary>Hides every menu panel and popup but the background, the information bars and the popup layer.</summary>
+    /// <summary>
+    /// Hides every menu panel and popup but the background, the information bars and the popup layer, then the
+    /// panels the scene added.
+    /// </summary>
     public void MenuAllDisable()
     {
         ClsBossMgr.instance?.BossListPlay(0);
@@ -98,6 +107,7 @@ public sealed partial class ClsTHObjMgr : Component
         {
             panel.SetActive(false);
         }
+        foreach (var panel in MorePanels) panel.SetActive(false);
     }
 
     /// <summary>Back to the main menu: its start button and tab bar.</summary>
