@@ -34,7 +34,7 @@ internal sealed class DpsBench : IBenchmark
     public bool Run()
     {
         Console.WriteLine($"{Name}: damage per second of one turret on the slot beside the core against a pack of {PackSize} zombies walking in");
-        Console.WriteLine("  kind  class  attack  interval  range   grade 1 dps   grade 4 dps  per attack point");
+        Console.WriteLine("  kind  name         class  attack  interval  range   grade 1 dps   grade 4 dps  per attack point");
         var rows = new List<(int Kind, int Class, double Dps1, double Dps4)>();
         for (var kind = 0; kind < TurretCatalogue.KindsPerGrade; kind++)
         {
@@ -43,7 +43,7 @@ internal sealed class DpsBench : IBenchmark
             var row = ClsData.Turret_Info_Default[kind];
             rows.Add((kind, row.Class_, one, four));
             var perAttack = row.Attack_ > 0 ? one / row.Attack_ : 0;
-            Console.WriteLine($"  {kind,4}  {row.Class_,5}  {row.Attack_,6:0}  {row.FRate_,8:0.00}  {row.FArea_,5:0}  {one,12:N1}  {four,12:N0}  {perAttack,16:0.00}" +
+            Console.WriteLine($"  {kind,4}  {TurretCatalogue.Kinds[kind].Name,-11}  {row.Class_,5}  {row.Attack_,6:0}  {row.FRate_,8:0.00}  {row.FArea_,5:0}  {one,12:N1}  {four,12:N0}  {perAttack,16:0.00}" +
                 (row.Class_ == 3 ? $"   wall, {row.HP_:N0} hit points at grade 1" : ""));
         }
         var firing = rows.Where(r => r.Class != 3).Select(r => r.Dps1).Order().ToArray();

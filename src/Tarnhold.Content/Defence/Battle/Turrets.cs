@@ -33,29 +33,30 @@ public static class Turrets
     public const float Size = 4.6f;
 
     /// <summary>How a kind fires: its shot, its sound, its barrels and, for the guns that fire by themselves, its sweep.</summary>
+    /// <param name="Kind">The catalogue's name of the kind whose row this is.</param>
     /// <param name="Sweep">Seconds for a sweep of an automatic gun, 0 for a gun that keeps its facing.</param>
     /// <param name="Reach">How far an automatic gun's shots fly; an aimed gun's shots fly to its range and a little on.</param>
-    private sealed record Weapon(Template Shot, string Sound, int Barrels, float Gap, float Spread, float Speed,
+    private sealed record Weapon(string Kind, Template Shot, string Sound, int Barrels, float Gap, float Spread, float Speed,
         float Sweep = 0, float Reach = 0, EArrangeType Arrange = EArrangeType.Linear, float Jitter = 1);
 
     // By kind; walls (5 and 11) have none. Classes: 1 aimed, 2 automatic sweep, 4 one direction, 5 and 6 aimed bombs.
     private static readonly Weapon?[] Weapons =
     [
-        new(Shots.Bullet, "shot_light", 1, 0, 0, 42),
-        new(Shots.Bullet, "shot_twin", 3, 0.8f, 0, 40),
-        new(Shots.Bolt, "shot_laser", 2, 0.7f, 0, 44),
-        new(Shots.Bullet, "shot_pulse", 4, 0.8f, 0, 40, Reach: 22),
-        new(Shots.Bullet, "shot_rapid", 3, 1.6f, 0, 38, Sweep: 3.2f, Reach: 20, Arrange: EArrangeType.Circle, Jitter: 4),
+        new(Kind: "light gun", Shots.Bullet, "shot_light", 1, 0, 0, 42),
+        new(Kind: "twin gun", Shots.Bullet, "shot_twin", 3, 0.8f, 0, 40),
+        new(Kind: "bolt gun", Shots.Bolt, "shot_laser", 2, 0.7f, 0, 44),
+        new(Kind: "quad gun", Shots.Bullet, "shot_pulse", 4, 0.8f, 0, 40, Reach: 22),
+        new(Kind: "sweep gun", Shots.Bullet, "shot_rapid", 3, 1.6f, 0, 38, Sweep: 3.2f, Reach: 20, Arrange: EArrangeType.Circle, Jitter: 4),
         null,
-        new(Shots.Bomb, "shot_mortar", 1, 0, 0, 24),
-        new(Shots.Rail, "shot_rail", 2, 0.8f, 0, 45),
-        new(Shots.Shell, "shot_heavy", 2, 1f, 0, 36),
-        new(Shots.Shell, "shot_cannon", 2, 1.2f, 6, 34),
-        new(Shots.Rocket, "shot_rocket", 1, 0, 0, 26),
+        new(Kind: "mortar", Shots.Bomb, "shot_mortar", 1, 0, 0, 24),
+        new(Kind: "railgun", Shots.Rail, "shot_rail", 2, 0.8f, 0, 45),
+        new(Kind: "heavy gun", Shots.Shell, "shot_heavy", 2, 1f, 0, 36),
+        new(Kind: "twin cannon", Shots.Shell, "shot_cannon", 2, 1.2f, 6, 34),
+        new(Kind: "rocket pod", Shots.Rocket, "shot_rocket", 1, 0, 0, 26),
         null,
-        new(Shots.Bomb, "shot_flak", 1, 0, 0, 26, Jitter: 6),
-        new(Shots.Bolt, "shot_beam", 5, 0, 40, 42, Reach: 22),
-        new(Shots.Bolt, "shot_storm", 6, 1.5f, 0, 40, Sweep: 4.5f, Reach: 20, Arrange: EArrangeType.Circle, Jitter: 3),
+        new(Kind: "flak gun", Shots.Bomb, "shot_flak", 1, 0, 0, 26, Jitter: 6),
+        new(Kind: "spread gun", Shots.Bolt, "shot_beam", 5, 0, 40, 42, Reach: 22),
+        new(Kind: "storm gun", Shots.Bolt, "shot_storm", 6, 1.5f, 0, 40, Sweep: 4.5f, Reach: 20, Arrange: EArrangeType.Circle, Jitter: 3),
     ];
 
     /// <summary>Templates by turret number: grade n / 15 + 1, kind n % 15.</summary>
@@ -87,8 +88,13 @@ public static class Turrets
                 Sprite("Trim", $"turret{k}_trim", Size, Palette.Grades[grade - 1], 2),
                 Pips(grade),
                 damage);
-        if (Weapons[kind] is { } w) turret.WithChildren(Gun(kind, k, w));
         var row = TurretCatalogue.Kinds[kind];
+        if (Weapons[kind] is { } w)
+        {
+            // A row out of its kind's place would arm every turret after it with its neighbour's gun.
+            if (w.Kind != row.Name) throw new InvalidOperationException($"The weapon of kind {k} is the {w.Kind}'s, not the {row.Name}'s.");
+            turret.WithChildren(Gun(kind, k, w));
+        }
         if (row.Class is 1 or 5 or 6)
         {
             // Aimed guns and bombs hold fire until their range sensor names a target; the set-up widens it to the
@@ -110,6 +116,8 @@ public static class Turrets
             Muzzle(w.Arrange == EArrangeType.Circle ? 0 : Size * 0.5f)));
         var row = TurretCatalogue.Kinds[kind];
         var reach = row.Class is 1 or 5 or 6 ? row.FArea + 3 : w.Reach;
+        // A row faster than the limit is slowed to it, and its shots live longer, so that they still fly their reach.
+        var speed = Math.Min(w.Speed, Shots.MaxSpeed);
         var weapon = new Salvex2D
         {
             WeaponTemplate = head,
@@ -118,8 +126,8 @@ public static class Turrets
             ShowShootingDirection = false,
             TimeBetweenShots = row.FRate,
             AttackPower = row.Attack,
-            ProjectileSpeed = Math.Min(w.Speed, Shots.MaxSpeed),
-            ProjectileLifeTime = reach / w.Speed,
+            ProjectileSpeed = speed,
+            ProjectileLifeTime = reach / speed,
             ProjectileZOrder = -1,
             RandomSpreadingDegreeMin = 0,
             RandomSpreadingDegreeMax = w.Jitter,

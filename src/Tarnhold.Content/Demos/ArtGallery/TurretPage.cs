@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Numerics;
+using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Scenes;
 using static Tarnhold.Content.Demos.ArtGallery.Gallery;
 using static Tarnhold.Content.Theme.Ui;
@@ -5,8 +8,8 @@ using static Tarnhold.Content.Theme.Ui;
 namespace Tarnhold.Content.Demos.ArtGallery;
 
 /// <summary>
-/// The first gallery page: every turret kind in all four grades, each layer on its own, damaged turrets and the
-/// core, and every head turned on its mount.
+/// The first gallery page: every turret kind in all four grades with its name, each layer on its own, damaged
+/// turrets and the core, and every head turned on its mount.
 /// </summary>
 public static class TurretPage
 {
@@ -19,17 +22,21 @@ public static class TurretPage
         scene.Add(Screen("Canvas", 0, Backdrop(), Grades(), Layers(), DamageAndCore(), Turned()));
     }
 
-    /// <summary>Two kinds to a row, grades 1 to 4 left to right.</summary>
+    /// <summary>Two kinds to a row, grades 1 to 4 left to right, under the kind's number and name.</summary>
     private static SceneObject Grades()
     {
         var panel = Section("Grades", 0, 540, 1420, 1440);
         for (var kind = 0; kind < TurretKinds; kind++)
         {
             var row = kind / 2;
+            var y = 630 - row * 180 + 4;
+            var name = kind.ToString(CultureInfo.InvariantCulture) + "  " + Game.Turrets.TurretCatalogue.Kinds[kind].Name;
+            Words("Kind" + kind.ToString(CultureInfo.InvariantCulture), name, Metrics.SmallText - 4, new Vector2(4 * Cell - 20, 40), Palette.QuietText)
+                .At((kind % 2 * 4 - 2f) * Cell, y + 64).SetParent(panel, keepWorldPosition: false);
             for (var g = 1; g <= 4; g++)
             {
                 var column = kind % 2 * 4 + g - 1;
-                Turret(kind, g, 134).At((column - 3.5f) * Cell, 630 - row * 180 + 14).SetParent(panel, keepWorldPosition: false);
+                Turret(kind, g, 110).At((column - 3.5f) * Cell, y - 14).SetParent(panel, keepWorldPosition: false);
             }
         }
         return panel;
