@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Tarnhold.Content.Defence.Battle;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Scenes;
@@ -63,25 +62,11 @@ internal sealed class CrowdBench : IBenchmark
         var units = world.Find(ZombieField.UnitsName)!;
         Crowd.WalkIn(world, zombies, Inner, life: 1e6f, attack: 1, speed: 6, invincible: true);
         var list = new DrawList();
-        for (var i = 0; i < WarmUpFrames; i++)
-        {
-            world.Step();
-            world.Draw(list);
-        }
-        var times = new double[MeasuredFrames];
-        long bytes = 0;
-        for (var i = 0; i < MeasuredFrames; i++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            var t0 = Stopwatch.GetTimestamp();
-            world.Step();
-            world.Draw(list);
-            times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        FrameCosts.WarmUp(world, list, WarmUpFrames);
+        var costs = FrameCosts.Measure(world, list, MeasuredFrames);
         var standing = 0;
         foreach (var child in units.Children) standing += child.Tag == UnitTags.Enemy ? 1 : 0;
-        return new Play(times, standing, world.Physics.ContactCount, bytes / MeasuredFrames, world.HookFailureCount);
+        return new Play(costs.Ms, standing, world.Physics.ContactCount, costs.TotalBytes / MeasuredFrames, world.HookFailureCount);
     }
 
     /// <summary>Stops the day from bringing or losing anyone: no spawns, no bosses, no fallen defenders, no outline.</summary>
