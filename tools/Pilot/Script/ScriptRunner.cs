@@ -77,7 +77,7 @@ public sealed partial class ScriptRunner(PilotSession session, TextWriter answer
         new("call", "Class.Method ARG...", "calls it and prints Class.Method = VALUE unless it returns nothing", [1], true,
             static (r, w) => r.Call(w[1], w.Skip(2).ToArray())),
         new("count", "CLASS", "prints CLASS = N, the active components of that class; count objects counts every object", [1], false,
-            static (r, w) => r.answers.WriteLine($"{w[1]} = {(w[1] == "objects" ? r.CountObjects() : r.session.Evaluator.Count(w[1]))}")),
+            static (r, w) => r.answers.WriteLine($"{w[1]} = {(w[1] == "objects" ? SceneCensus.LiveObjects(r.session.World) : r.session.Evaluator.Count(w[1]))}")),
         new("monkey", "N [PATTERN]", "N random taps, drags, keys and waits; never a quit, nor a control PATTERN matches", [1, 2], false,
             static (r, w) => r.Monkey((int)Number(w[1]), w.Count > 2 ? new Regex(w[2], RegexOptions.IgnoreCase | RegexOptions.CultureInvariant) : null)),
         new("shot", "FILE [W H]", "writes a PNG of the frame at half the reference size, or as a W x H window shows it", [1, 3], false,
@@ -129,24 +129,6 @@ public sealed partial class ScriptRunner(PilotSession session, TextWriter answer
             if (f == frames || session.Closed) throw new CommandFailedException($"{expr} is {last}, not {expected}, after {seconds.ToString(CultureInfo.InvariantCulture)} s");
             session.Step(1);
         }
-    }
-
-    private int CountObjects()
-    {
-        var n = 0;
-        foreach (var scene in session.World.Scenes.Prepend(session.World.Kept))
-        {
-            foreach (var root in scene.Roots) n += CountTree(root);
-        }
-        return n;
-    }
-
-    private static int CountTree(Engine.Scenes.SceneObject o)
-    {
-        if (!o.IsAlive) return 0;
-        var n = 1;
-        foreach (var child in o.Children) n += CountTree(child);
-        return n;
     }
 
     /// <summary>Prints what the error log gained and every hook failure; true if there was any.</summary>
