@@ -222,6 +222,6 @@ public sealed class ScriptTests
             Expressions.TypeFinder.GameAssemblies(), new StringReader("wait 1"), TextWriter.Null, errors);
 
         Assert.Equal(2, code);
-        Assert.Equal("pilot: no scene is called \"Nowhere\"; the scenes are Test, Other", errors.ToString().TrimEnd());
+        Assert.Equal("pilot: no scene is called \"Nowhere\"; the scenes are Other, Test", errors.ToString().TrimEnd());
     }
 }

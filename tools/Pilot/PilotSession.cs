@@ -63,7 +63,7 @@ public sealed class PilotSession : IDisposable
         {
             install(World);
             if (!World.HasScene(options.Scene))
-                throw new ArgumentException($"no scene is called \"{options.Scene}\"; the scenes are {string.Join(", ", World.SceneNames)}");
+                throw new ArgumentException($"no scene is called \"{options.Scene}\"; the scenes are {string.Join(", ", World.SceneNames.Order(StringComparer.Ordinal))}");
             World.LoadSceneNow(options.Scene);
             Step(FirstFrames);
         }
