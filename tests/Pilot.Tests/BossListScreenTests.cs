@@ -9,7 +9,7 @@ public sealed class BossListScreenTests
     [Fact]
     public void A_stage_won_takes_a_ticket_and_a_stage_lost_takes_none()
     {
-        var run = Run("""
+        var run = PilotRun.Game("""
             wait 1
             tap BtnClose
             set ClsData.BossPlayTime.Cnt_ 0
@@ -87,9 +87,9 @@ public sealed class BossListScreenTests
         try
         {
             var folder = Directory.CreateDirectory(Path.Combine(data, "Data")).FullName;
-            foreach (var file in Directory.GetFiles(Veteran)) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+            foreach (var file in Directory.GetFiles(PilotRun.Veteran)) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
 
-            var run = Run("""
+            var run = PilotRun.Game("""
                 wait 1
                 tap BtnBossList
                 wait 0.2
@@ -114,27 +114,5 @@ public sealed class BossListScreenTests
         {
             Directory.Delete(data, recursive: true);
         }
-    }
-
-    private static string Veteran => Path.Combine(RepoRoot(), "tests", "Tarnhold.Game.Tests", "Fixtures", "veteran");
-
-    private static string RepoRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Tarnhold.slnx"))) return dir.FullName;
-        }
-        throw new DirectoryNotFoundException("the repository root is above the test's folder");
-    }
-
-    private static PilotRun Run(string script, string? data = null, string culture = "en-US")
-    {
-        // The owned-turrets file adds to the list held, so a board loaded by an earlier run in this process would stay.
-        Tarnhold.Game.State.ClsData.TIB = [];
-        Tarnhold.Game.State.ClsData.G_IsPlay = false;
-        var answers = new StringWriter();
-        var errors = new StringWriter();
-        var code = Pilot.Run(new PilotOptions { Scene = "TarnholdMenu", DataDir = data, Culture = culture }, new StringReader(script), answers, errors);
-        return new PilotRun(code, answers.ToString(), errors.ToString());
     }
 }

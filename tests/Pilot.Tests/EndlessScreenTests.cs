@@ -23,7 +23,7 @@ public sealed class EndlessScreenTests : IDisposable
     [MemberData(nameof(Cases))]
     public void The_list_shows_whole_labels_and_locks_the_days_not_reached(string culture, bool veteran)
     {
-        if (veteran) CopyVeteran();
+        if (veteran) PilotRun.CopyVeteran(data);
         var run = Run((veteran ? "" : "wait 1\ntap BtnClose\n") + """
             wait 1
             tap BtnEndList
@@ -77,7 +77,7 @@ public sealed class EndlessScreenTests : IDisposable
     [Fact]
     public void An_endless_run_given_up_is_rewarded_ranked_and_still_ranked_after_a_restart()
     {
-        CopyVeteran();
+        PilotRun.CopyVeteran(data);
         var run = Run("""
             wait 1
             tap BtnEndList
@@ -122,33 +122,12 @@ public sealed class EndlessScreenTests : IDisposable
         Assert.Contains(line, again.Lines);
     }
 
-    private void CopyVeteran()
-    {
-        foreach (var file in Directory.GetFiles(Veteran, "*.icfg")) File.Copy(file, Path.Combine(data, "Data", Path.GetFileName(file)), overwrite: true);
-    }
-
     private static Dictionary<string, string[]> Answers(PilotRun run) =>
         run.Lines.Where(l => l.Contains(" = ", StringComparison.Ordinal))
             .Select(l => l.Split(" = ", 2))
             .GroupBy(p => p[0], p => p[1])
             .ToDictionary(g => g.Key, g => g.ToArray());
 
-    private static string Veteran => Path.Combine(RepoRoot(), "tests", "Tarnhold.Game.Tests", "Fixtures", "veteran");
-
-    private static string RepoRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Tarnhold.slnx"))) return dir.FullName;
-        }
-        throw new DirectoryNotFoundException("the repository root is above the test's folder");
-    }
-
-    private PilotRun Run(string script, string culture)
-    {
-        var answers = new StringWriter();
-        var errors = new StringWriter();
-        var code = Pilot.Run(new PilotOptions { Scene = "TarnholdMenu", DataDir = data, Culture = culture }, new StringReader(script), answers, errors);
-        return new PilotRun(code, answers.ToString(), errors.ToString());
-    }
+    /// <summary>A run in the menu on this test's data folder.</summary>
+    private PilotRun Run(string script, string culture) => PilotRun.Game(script, data, culture);
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Tarnhold.Pilot.Tests;
@@ -16,7 +15,7 @@ public sealed class GameScriptTests : IDisposable
     [Fact]
     public void A_new_player_wins_day_one_pauses_gives_up_loses_and_finds_the_progress_after_a_restart()
     {
-        var first = Answers(RunScript("first-days.pilot"));
+        var first = RunScript("first-days.pilot").Answers;
 
         Assert.Equal(("2", "1"), (first[0], first[1]));
         // The day 2 clock: as it stood when paused, unchanged three seconds later, three seconds on after the resume.
@@ -30,7 +29,7 @@ public sealed class GameScriptTests : IDisposable
         Assert.Equal("False", first[7]);
         Assert.InRange(lost, 3, 100);
 
-        var again = Answers(RunScript("restart.pilot"));
+        var again = RunScript("restart.pilot").Answers;
 
         Assert.Equal([lost.ToString(CultureInfo.InvariantCulture), (lost - 1).ToString(CultureInfo.InvariantCulture), "False", "False"], again);
     }
@@ -38,7 +37,7 @@ public sealed class GameScriptTests : IDisposable
     [Fact]
     public void A_new_player_makes_creates_places_upgrades_removes_and_deletes_a_turret_and_a_cut_keeps_it_all()
     {
-        var a = Answers(RunScript("arsenal.pilot"));
+        var a = RunScript("arsenal.pilot").Answers;
 
         var stones = float.Parse(a[0], CultureInfo.InvariantCulture);
         // Making: ten stones for five parts of turret 1; creating spends them and adds the turret.
@@ -51,24 +50,24 @@ public sealed class GameScriptTests : IDisposable
         Assert.True(float.Parse(a[13], CultureInfo.InvariantCulture) > float.Parse(a[7], CultureInfo.InvariantCulture));
 
         // The script ended without a quit: the files agree with what the player last saw.
-        var after = Answers(RunScript("arsenal-restart.pilot"));
+        var after = RunScript("arsenal-restart.pilot").Answers;
         Assert.Equal(["1", a[13], "0", "True"], after);
     }
 
     [Fact]
     public void A_long_played_save_shows_its_scores_and_its_settings_go_to_the_cloud_and_come_back()
     {
-        CopyVeteran();
+        PilotRun.CopyVeteran(data);
         var output = RunScript("services.pilot");
-        Assert.Contains("BestDay/Row0/Score\t164", output, StringComparison.Ordinal);
-        Assert.Contains("BestKills/Row0/Score\t5,023", output, StringComparison.Ordinal);
-        var a = Answers(string.Join('\n', output.Split('\n').Where(l => l.Contains(" = ", StringComparison.Ordinal))));
+        Assert.Contains("BestDay/Row0/Score\t164", output.Out, StringComparison.Ordinal);
+        Assert.Contains("BestKills/Row0/Score\t5,023", output.Out, StringComparison.Ordinal);
+        var a = output.Lines.Where(l => l.Contains(" = ", StringComparison.Ordinal)).Select(PilotRun.ValueOf).ToArray();
         Assert.Equal(["Saved the cloud data.", "1", "Loaded the cloud's data.", "0", "클라우드의 자료를 로드하였습니다.", "1"], a);
 
         // A file where the cloud folder goes: the save ends with the failed texts.
         Directory.Delete(Path.Combine(data, "Cloud"), recursive: true);
         File.WriteAllText(Path.Combine(data, "Cloud"), "");
-        Assert.Equal(["Load Cloud Error", "An error saving the Data in the cloud.", "0"], Answers(RunScript("services-blocked.pilot")));
+        Assert.Equal(["Load Cloud Error", "An error saving the Data in the cloud.", "0"], RunScript("services-blocked.pilot").Answers);
     }
 
     [Theory]
@@ -76,35 +75,10 @@ public sealed class GameScriptTests : IDisposable
     [InlineData(true, 12)]
     public void Random_play_on_a_new_and_a_long_played_save_logs_no_error(bool veteran, int seed)
     {
-        if (veteran) CopyVeteran();
+        if (veteran) PilotRun.CopyVeteran(data);
         RunScript("monkey.pilot", seed);
     }
 
-    private void CopyVeteran()
-    {
-        var saves = Directory.CreateDirectory(Path.Combine(data, "Data")).FullName;
-        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Fixtures", "veteran"), "*.icfg"))
-        {
-            File.Copy(file, Path.Combine(saves, Path.GetFileName(file)));
-        }
-    }
-
     /// <summary>Runs a script of this folder through the built pilot; a failed command or an error-log line fails.</summary>
-    private string RunScript(string name, int seed = 1)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in new[] { "exec", Path.Combine(AppContext.BaseDirectory, "Pilot.dll"), "--data", data, "--seed", seed.ToString(CultureInfo.InvariantCulture), Path.Combine(AppContext.BaseDirectory, "Scripts", name) })
-        {
-            start.ArgumentList.Add(a);
-        }
-        using var pilot = Process.Start(start)!;
-        var errors = pilot.StandardError.ReadToEndAsync();
-        var answers = pilot.StandardOutput.ReadToEnd();
-        Assert.True(pilot.WaitForExit(TimeSpan.FromMinutes(3)), $"{name} did not end");
-        Assert.True(pilot.ExitCode == 0, $"{name} ended with {pilot.ExitCode}:\n{errors.Result}");
-        return answers;
-    }
-
-    private static string[] Answers(string output) =>
-        output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l[(l.IndexOf(" = ", StringComparison.Ordinal) + 3)..].TrimEnd('\r')).ToArray();
+    private PilotRun RunScript(string name, int seed = 1) => PilotRun.Process(null, data, file: name, seed: seed).Ok(name);
 }

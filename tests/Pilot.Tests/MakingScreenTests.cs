@@ -49,12 +49,12 @@ public sealed class MakingScreenTests
             Directory.CreateDirectory(Path.Combine(data, "Data"));
             if (save == "veteran")
             {
-                foreach (var file in Directory.GetFiles(Veteran, "*.icfg")) File.Copy(file, Path.Combine(data, "Data", Path.GetFileName(file)));
+                PilotRun.CopyVeteran(data);
             }
             // A new save starts with how to play open over the menu.
             var script = (save == "veteran" ? "" : "wait 1\ntap BtnClose\n") + (save == "ten digits" ? TenDigits + "\n" : "") + OpenEveryPage;
 
-            var run = Run(script, data, culture);
+            var run = PilotRun.Game(script, data, culture);
 
             Assert.True(run.Code == 0, run.Err);
             var making = run.Lines.Where(l => l.StartsWith("Canvas/PanMake/", StringComparison.Ordinal)).ToArray();
@@ -75,7 +75,7 @@ public sealed class MakingScreenTests
     [Fact]
     public void A_tap_on_a_row_makes_parts_and_its_count_follows()
     {
-        var run = Run("""
+        var run = PilotRun.Game("""
             wait 1
             tap BtnClose
             tap TabMake
@@ -92,24 +92,5 @@ public sealed class MakingScreenTests
         Assert.Contains("ClsData.TurretPart_Info_Cnt[1].PartCnt_ = 5", run.Lines);
         Assert.Contains("Canvas/PanMake/Sub1/Pfb_Make1_P/PartsGrade1/Count\t0/10", run.Lines);
         Assert.Contains("PopupLayer/PanPopup/PanPopupMessage/Card/PanPopupMessageTxt\tLack of Enhancement Stone", run.Lines);
-    }
-
-    private static string Veteran => Path.Combine(RepoRoot(), "tests", "Tarnhold.Game.Tests", "Fixtures", "veteran");
-
-    private static string RepoRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Tarnhold.slnx"))) return dir.FullName;
-        }
-        throw new DirectoryNotFoundException("the repository root is above the test's folder");
-    }
-
-    private static PilotRun Run(string script, string? data, string culture)
-    {
-        var answers = new StringWriter();
-        var errors = new StringWriter();
-        var code = Pilot.Run(new PilotOptions { Scene = "TarnholdMenu", DataDir = data, Culture = culture }, new StringReader(script), answers, errors);
-        return new PilotRun(code, answers.ToString(), errors.ToString());
     }
 }

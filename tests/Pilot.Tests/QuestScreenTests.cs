@@ -9,8 +9,6 @@ namespace Tarnhold.Pilot.Tests;
 /// </summary>
 public sealed class QuestScreenTests : IDisposable
 {
-    private static readonly string Veteran = Path.Combine(AppContext.BaseDirectory, "Fixtures", "veteran");
-
     private static readonly DateTime Start = new(2026, 3, 1, 12, 0, 0, DateTimeKind.Local);
 
     // A new save opens how to play over the menu first.
@@ -275,7 +273,7 @@ public sealed class QuestScreenTests : IDisposable
     {
         var folder = Path.Combine(data, "Data");
         Directory.CreateDirectory(folder);
-        File.Copy(Path.Combine(Veteran, "SK1uqTv3rPfs9bN.icfg"), Path.Combine(folder, name));
+        File.Copy(Path.Combine(PilotRun.Veteran, "SK1uqTv3rPfs9bN.icfg"), Path.Combine(folder, name));
 
         var run = Run(query);
 
@@ -290,9 +288,9 @@ public sealed class QuestScreenTests : IDisposable
     {
         var folder = Path.Combine(data, "Data");
         Directory.CreateDirectory(folder);
-        foreach (var file in Directory.GetFiles(Veteran, "*.icfg")) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        foreach (var file in Directory.GetFiles(PilotRun.Veteran, "*.icfg")) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
         string[] prefixes = ["ClsQuestMgr.instance.LstQuest1Data", "ClsData.ADInfo", "ClsData.BossPlayTime"];
-        var expected = File.ReadAllLines(Path.Combine(Veteran, "values.txt"))
+        var expected = File.ReadAllLines(Path.Combine(PilotRun.Veteran, "values.txt"))
             .Where(l => prefixes.Any(p => l.StartsWith(p, StringComparison.Ordinal)))
             .Select(l => l.TrimEnd())
             .ToArray();
@@ -385,11 +383,6 @@ public sealed class QuestScreenTests : IDisposable
 
     private static float Value(string line) => float.Parse(line[(line.IndexOf(" = ", StringComparison.Ordinal) + 3)..], CultureInfo.InvariantCulture);
 
-    private PilotRun Run(string script, string culture = "en-US", DateTime? start = null)
-    {
-        var answers = new StringWriter();
-        var errors = new StringWriter();
-        var code = Pilot.Run(new PilotOptions { Scene = "TarnholdMenu", DataDir = data, Culture = culture, Start = start }, new StringReader(script), answers, errors);
-        return new PilotRun(code, answers.ToString(), errors.ToString());
-    }
+    /// <summary>A run in the menu on this test's data folder.</summary>
+    private PilotRun Run(string script, string culture = "en-US", DateTime? start = null) => PilotRun.Game(script, data, culture, start: start);
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Tarnhold.Pilot.Tests;
@@ -6,8 +5,6 @@ namespace Tarnhold.Pilot.Tests;
 /// <summary>The sail menu's screens operated by the pilot as a separate program, and what they keep across a restart.</summary>
 public sealed class SailPanelScriptTests : IDisposable
 {
-    private static readonly string Veteran = Path.Combine(AppContext.BaseDirectory, "Fixtures", "veteran");
-
     private readonly string data = Directory.CreateTempSubdirectory("tarnhold-sail-panels").FullName;
 
     public void Dispose() => Directory.Delete(data, recursive: true);
@@ -15,10 +12,10 @@ public sealed class SailPanelScriptTests : IDisposable
     [Fact]
     public void Every_screen_opens_works_and_closes_and_what_was_levelled_is_there_after_a_restart()
     {
-        var a = Answers(Run(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Scripts", "sail-panels.pilot"))));
+        var a = Run(File.ReadAllText(PilotRun.ScriptFile("sail-panels.pilot"))).Answers;
         Assert.Equal(["200", "30 %", "210", "100", "600", "1200", "400", "99", "1", "True", "2", "100"], a);
 
-        var again = Answers(Run(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Scripts", "sail-panels-restart.pilot"))));
+        var again = Run(File.ReadAllText(PilotRun.ScriptFile("sail-panels-restart.pilot"))).Answers;
         Assert.Equal(["2", "2", "1"], again[..3]);
         // The quit saved the cool-down; the restart took the time between the two runs off it.
         Assert.InRange(float.Parse(again[3], CultureInfo.InvariantCulture), 1_100f, 1_250f);
@@ -31,9 +28,9 @@ public sealed class SailPanelScriptTests : IDisposable
         Directory.CreateDirectory(Path.Combine(data, "Data"));
         foreach (var name in new[] { "AewWs2hJt4nM6Lpd82EsxTc.icfg", "SaZwe3BQG6KlivMw1fgT9ng.icfg", "PSq6zPce3xiM7dE.icfg" })
         {
-            File.Copy(Path.Combine(Veteran, name), Path.Combine(data, "Data", name));
+            File.Copy(Path.Combine(PilotRun.Veteran, name), Path.Combine(data, "Data", name));
         }
-        var a = Answers(Run("""
+        var a = Run("""
             wait 12
             tap BtnGameStart
             get ClsShipMgr.instance.LstShipPartsData[1].WeaponIdx
@@ -45,7 +42,7 @@ public sealed class SailPanelScriptTests : IDisposable
             tap SP1
             get ClsShipMgr.instance.txtDetailLevel.Text
             get ClsShipMgr.instance.txtDetailCond1.Text
-            """));
+            """).Answers;
         // Slot 1 carries weapon 1 at level 9; the first cell, slot 0, shows weapon 0's level 2.
         Assert.Equal(["1", "9", "4", "4", "2", "9", "71,362"], a);
     }
@@ -53,7 +50,7 @@ public sealed class SailPanelScriptTests : IDisposable
     [Fact]
     public void An_empty_slot_shows_no_price_and_a_fitted_one_shows_its_price_with_its_icon()
     {
-        var a = Answers(Run("""
+        var a = Run("""
             wait 12
             tap BtnGameStart
             tap BtnShip
@@ -63,7 +60,7 @@ public sealed class SailPanelScriptTests : IDisposable
             tap SP0
             get ClsShipMgr.instance.ImgDetailCondIcon1.Enabled
             get ClsShipMgr.instance.txtDetailCond1.Text
-            """));
+            """).Answers;
         // A picture with no sprite would draw as a white box where the empty slot's price icon stands.
         Assert.Equal(["False", "False", "True", "1,000"], a);
     }
@@ -84,32 +81,8 @@ public sealed class SailPanelScriptTests : IDisposable
     {
         // The map's close button is "BtnExitMap": taken for a way out of the game, it kept a monkey on the map.
         var script = "wait 12\ntap BtnGameStart\ntap BtnMapT1\n" + string.Concat(Enumerable.Repeat("monkey 20\nget ObjectMgr.instance.PanMap.ActiveSelf\n", 10));
-        Assert.Contains("False", Answers(Run(script)));
+        Assert.Contains("False", Run(script).Answers);
     }
 
-    private string Run(string script)
-    {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            RedirectStandardInput = true,
-            UseShellExecute = false,
-        };
-        foreach (var a in new[] { "exec", Path.Combine(AppContext.BaseDirectory, "Pilot.dll"), "--scene", "Sail", "--data", data })
-        {
-            start.ArgumentList.Add(a);
-        }
-        using var pilot = Process.Start(start)!;
-        pilot.StandardInput.Write(script);
-        pilot.StandardInput.Close();
-        var errors = pilot.StandardError.ReadToEndAsync();
-        var answers = pilot.StandardOutput.ReadToEnd();
-        Assert.True(pilot.WaitForExit(TimeSpan.FromMinutes(3)), "the pilot did not end");
-        Assert.True(pilot.ExitCode == 0, $"the pilot ended with {pilot.ExitCode}:\n{answers}\n{errors.Result}");
-        return answers;
-    }
-
-    private static string[] Answers(string output) =>
-        output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l[(l.IndexOf(" = ", StringComparison.Ordinal) + 3)..].TrimEnd('\r')).ToArray();
+    private PilotRun Run(string script) => PilotRun.Process("Sail", data, input: script).Ok("the sail menu");
 }

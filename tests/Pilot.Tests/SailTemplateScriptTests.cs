@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Tarnhold.Pilot.Tests;
@@ -13,14 +12,14 @@ public sealed class SailTemplateScriptTests : IDisposable
     [Fact]
     public void The_start_menu_switches_are_there_after_a_restart_and_play_opens_the_sail()
     {
-        Assert.Equal(["sail-icon-music", "False", "True", "sail-icon-music-off", "False"], Answers(Run("SailStart", "sail-start.pilot")));
-        Assert.Equal(["sail-icon-music-off", "True", "1", "1"], Answers(Run("SailStart", "sail-start-again.pilot")));
+        Assert.Equal(["sail-icon-music", "False", "True", "sail-icon-music-off", "False"], Run("SailStart", "sail-start.pilot").Answers);
+        Assert.Equal(["sail-icon-music-off", "True", "1", "1"], Run("SailStart", "sail-start-again.pilot").Answers);
     }
 
     [Fact]
     public void The_template_ship_turns_to_the_pointer_meets_its_path_waves_and_leaves_its_flags_as_found()
     {
-        var a = Answers(Run("SailPaths", "sail-paths.pilot"));
+        var a = Run("SailPaths", "sail-paths.pilot").Answers;
         Assert.Equal("-90", a[0]);
         // The pointer straight above the ship turns its nose up.
         Assert.Equal(0f, float.Parse(a[1], CultureInfo.InvariantCulture), 1f);
@@ -33,7 +32,7 @@ public sealed class SailTemplateScriptTests : IDisposable
     [Fact]
     public void The_deck_walker_goes_where_the_left_half_points_and_the_right_half_leaves_it_be()
     {
-        var a = Answers(Run("SailGround", "sail-ground.pilot"));
+        var a = Run("SailGround", "sail-ground.pilot").Answers;
         var walked = float.Parse(a[0], CultureInfo.InvariantCulture);
         Assert.InRange(walked, 3.5f, 4.5f);
         Assert.Equal(a[0], a[1]);
@@ -43,7 +42,7 @@ public sealed class SailTemplateScriptTests : IDisposable
     [Fact]
     public void The_sector_map_opens_from_the_sail_menu_zooms_scrolls_and_closes()
     {
-        Assert.Equal(["300", "6", "100", "100", "False"], Answers(Run("Sail", "sail-map.pilot")));
+        Assert.Equal(["300", "6", "100", "100", "False"], Run("Sail", "sail-map.pilot").Answers);
     }
 
     [Theory]
@@ -56,27 +55,5 @@ public sealed class SailTemplateScriptTests : IDisposable
         Run(scene, null, "wait 1\nmonkey 400\n");
     }
 
-    private string Run(string scene, string? script, string? text = null)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = text is not null, UseShellExecute = false };
-        string[] args = ["exec", Path.Combine(AppContext.BaseDirectory, "Pilot.dll"), "--scene", scene, "--data", data];
-        foreach (var a in script is null ? args : [.. args, Path.Combine(AppContext.BaseDirectory, "Scripts", script)])
-        {
-            start.ArgumentList.Add(a);
-        }
-        using var pilot = Process.Start(start)!;
-        if (text is not null)
-        {
-            pilot.StandardInput.Write(text);
-            pilot.StandardInput.Close();
-        }
-        var errors = pilot.StandardError.ReadToEndAsync();
-        var answers = pilot.StandardOutput.ReadToEnd();
-        Assert.True(pilot.WaitForExit(TimeSpan.FromMinutes(3)), $"{script ?? scene} did not end");
-        Assert.True(pilot.ExitCode == 0, $"{script ?? scene} ended with {pilot.ExitCode}:\n{errors.Result}");
-        return answers;
-    }
-
-    private static string[] Answers(string output) =>
-        output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l[(l.IndexOf(" = ", StringComparison.Ordinal) + 3)..].TrimEnd('\r')).ToArray();
+    private PilotRun Run(string scene, string? script, string? text = null) => PilotRun.Process(scene, data, script, text).Ok(script ?? scene);
 }

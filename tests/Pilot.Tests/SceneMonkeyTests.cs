@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using Tarnhold.Content;
 using Tarnhold.Content.Defence.Battle;
@@ -39,20 +38,5 @@ public sealed class SceneMonkeyTests : IDisposable
         Assert.True(best > 1, $"no battle was won: {answers}");
     }
 
-    private string Run(string scene, int seed, string script)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, RedirectStandardInput = true, UseShellExecute = false };
-        foreach (var a in new[] { "exec", Path.Combine(AppContext.BaseDirectory, "Pilot.dll"), "--scene", scene, "--data", data, "--seed", seed.ToString(CultureInfo.InvariantCulture) })
-        {
-            start.ArgumentList.Add(a);
-        }
-        using var pilot = Process.Start(start)!;
-        pilot.StandardInput.Write(script);
-        pilot.StandardInput.Close();
-        var errors = pilot.StandardError.ReadToEndAsync();
-        var answers = pilot.StandardOutput.ReadToEnd();
-        Assert.True(pilot.WaitForExit(TimeSpan.FromMinutes(3)), $"{scene} did not end");
-        Assert.True(pilot.ExitCode == 0, $"{scene} ended with {pilot.ExitCode}:\n{errors.Result}");
-        return answers.Trim();
-    }
+    private string Run(string scene, int seed, string script) => PilotRun.Process(scene, data, input: script, seed: seed).Ok(scene).Out.Trim();
 }

@@ -82,6 +82,12 @@ public sealed class ScriptTests
     [InlineData("count TestState", 1, "count: TestState is not a component")]
     [InlineData("wait", 1, "wait: takes 1 argument")]
     [InlineData("jump", 1, "jump: no such command")]
+    [InlineData("controls all", 1, "controls: takes 0 arguments")]
+    [InlineData("monkey", 1, "monkey: takes 1 or 2 arguments")]
+    [InlineData("shot a.png 400", 1, "shot: takes 1 or 3 arguments")]
+    [InlineData("set TestState.Score", 1, "set: takes at least 2 arguments")]
+    [InlineData("minimise\ntap Start", 2, "tap: the game is minimised: restore it first")]
+    [InlineData("minimise\nmonkey 5", 2, "monkey: the game is minimised: restore it first")]
     public void Failed_command_stops_at_once_with_2_and_its_line(string script, int line, string message)
     {
         var run = PilotRun.Of(script + "\nset TestState.Score 99");
@@ -136,5 +142,86 @@ public sealed class ScriptTests
 
         Assert.Equal(0, run.Code);
         Assert.Equal((quits, score), (TestState.Quits, TestState.Score));
+    }
+
+    [Fact]
+    public void Minimise_stops_the_frames_while_the_wall_clock_moves_on_and_restore_resumes()
+    {
+        var run = PilotRun.Of("""
+            get World.Current.Clock.Now
+            minimise
+            wait 30
+            get Counter.Frames
+            get World.Current.Clock.Now
+            get TestState.Pauses.Count
+            restore
+            wait 1
+            get Counter.Frames
+            get World.Current.Clock.Now
+            """, start: new DateTime(2026, 3, 1, 12, 0, 0, DateTimeKind.Local));
+
+        Assert.True(run.Code == 0, run.Err);
+        // Thirty seconds away counted once, on the wall clock: the world stepped no frame of them.
+        Assert.Equal(
+        [
+            "World.Current.Clock.Now = 2026-03-01T12:00:00",
+            "Counter.Frames = 3",
+            "World.Current.Clock.Now = 2026-03-01T12:00:30",
+            "TestState.Pauses.Count = 1",
+            "Counter.Frames = 63",
+            "World.Current.Clock.Now = 2026-03-01T12:00:31",
+        ], run.Lines);
+        Assert.Equal([true, false], TestState.Pauses);
+    }
+
+    [Fact]
+    public void Help_lists_every_command_and_the_runner_knows_each_one_it_lists()
+    {
+        var run = PilotRun.Of("help");
+
+        Assert.True(run.Code == 0, run.Err);
+        var names = run.Lines.Select(l => l.TrimStart().Split(' ')[0]).ToArray();
+        Assert.Equal(
+            ["wait", "until", "controls", "texts", "tap", "point", "down", "up", "wheel", "get", "set", "call", "count", "monkey", "shot",
+             "clock", "minimise", "restore", "quit", "help"],
+            names);
+        Assert.All(run.Lines, l => Assert.Matches(@"^  \S.*\S {2,}\S", l));
+        // Given a wrong count of arguments, each listed command says so rather than that it does not exist.
+        foreach (var name in names)
+        {
+            var wrong = PilotRun.Of($"{name} 1 2 3 4 5 6 7 8 9");
+            Assert.DoesNotContain("no such command", wrong.Err, StringComparison.Ordinal);
+        }
+    }
+
+    [Fact]
+    public void The_command_line_help_lists_the_options_and_every_script_command_on_standard_output()
+    {
+        var listed = PilotRun.Of("help").Lines;
+        var run = PilotRun.Launch(["--help"]);
+        var help = run.Out.Split('\n').Select(l => l.TrimEnd('\r')).ToArray();
+
+        Assert.Equal(0, run.Code);
+        Assert.Equal("", run.Err);
+        foreach (var option in new[] { "--scene <NAME>", "--data <DIR>", "--seed <N>", "--culture <NAME>", "--start <TIME>" })
+            Assert.Contains(help, l => l.TrimStart().StartsWith(option, StringComparison.Ordinal));
+        Assert.Equal(listed, help.SkipWhile(l => !l.StartsWith("Script commands", StringComparison.Ordinal)).Skip(1).TakeWhile(l => l.Length > 0));
+    }
+
+    [Fact]
+    public void An_unknown_first_scene_fails_and_names_the_scenes_there_are()
+    {
+        var errors = new StringWriter();
+        var code = Pilot.Run(
+            new PilotOptions { Scene = "Nowhere" },
+            world =>
+            {
+                world.RegisterScene(TestScene.Name, TestScene.Build);
+                world.RegisterScene("Other", TestScene.Build);
+            },
+            Expressions.TypeFinder.GameAssemblies(), new StringReader("wait 1"), TextWriter.Null, errors);
+
+        Assert.Equal(2, code);
+        Assert.Equal("pilot: no scene is called \"Nowhere\"; the scenes are Other, Test", errors.ToString().TrimEnd());
     }
 }

@@ -62,9 +62,9 @@ public sealed class SkillScreenTests
             Directory.CreateDirectory(Path.Combine(data, "Data"));
             if (veteran)
             {
-                foreach (var file in Directory.GetFiles(Veteran, "*.icfg")) File.Copy(file, Path.Combine(data, "Data", Path.GetFileName(file)));
+                PilotRun.CopyVeteran(data);
             }
-            var run = Run((veteran ? "" : "wait 1\ntap BtnClose\n") + """
+            var run = PilotRun.Game((veteran ? "" : "wait 1\ntap BtnClose\n") + """
                 wait 1
                 tap TabSkills
                 wait 0.2
@@ -105,7 +105,7 @@ public sealed class SkillScreenTests
         try
         {
             // The script just ends after the tap: no quit hook saves anything.
-            var buy = Run("""
+            var buy = PilotRun.Game("""
                 wait 1
                 tap BtnClose
                 set ClsData.GameInfo.Money 5000000
@@ -113,7 +113,7 @@ public sealed class SkillScreenTests
                 tap BtnSkillSub3
                 tap Skill32/BtnBuy
                 """, data, "en-US");
-            var restart = Run("""
+            var restart = PilotRun.Game("""
                 wait 1
                 get ClsData.GameInfo.Money
                 get ClsSkillMgr.instance.LstSkill3Data[2].Level
@@ -138,15 +138,15 @@ public sealed class SkillScreenTests
         try
         {
             Directory.CreateDirectory(Path.Combine(data, "Data"));
-            foreach (var file in Directory.GetFiles(Veteran, "*.icfg")) File.Copy(file, Path.Combine(data, "Data", Path.GetFileName(file)));
-            var run = Run("""
+            PilotRun.CopyVeteran(data);
+            var run = PilotRun.Game("""
                 wait 1
                 set ClsData.GameInfo.Money 900000000
                 set ClsData.GameInfo.Dia1 900000
                 tap TabSkills
                 monkey 600
                 get ClsSkillMgr.instance.LstSkill3Data[0].Level
-                """, data, "en-US", seed);
+                """, data, "en-US", seed: seed);
 
             Assert.True(run.Code == 0, run.Err);
         }
@@ -187,33 +187,12 @@ public sealed class SkillScreenTests
         // The first zombies walk at the slowed speed.
         script.Append("wait 3\nget EnemyMovement.Speed\n");
 
-        var run = Run(script.ToString(), data: null, "en-US");
+        var run = PilotRun.Game(script.ToString(), data: null, "en-US");
 
         Assert.True(run.Code == 0, run.Err);
         var values = run.Lines.Where(l => l.Contains(" = ", StringComparison.Ordinal)).Select(l => l.Split(" = "))
             .ToDictionary(p => p[0], p => double.Parse(p[1], CultureInfo.InvariantCulture));
         values["ActiveButtons"] = run.Lines.Count(l => l.StartsWith("SkillButtons/ActiveSkills/ActiveSkill", StringComparison.Ordinal));
         return values;
-    }
-
-    private static string Veteran => Path.Combine(RepoRoot(), "tests", "Tarnhold.Game.Tests", "Fixtures", "veteran");
-
-    private static string RepoRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Tarnhold.slnx"))) return dir.FullName;
-        }
-        throw new DirectoryNotFoundException("the repository root is above the test's folder");
-    }
-
-    private static PilotRun Run(string script, string? data, string culture, int seed = 1)
-    {
-        // A run in this process starts as the game does, with no battle, whatever the run before left.
-        Tarnhold.Game.State.ClsData.G_IsPlay = false;
-        var answers = new StringWriter();
-        var errors = new StringWriter();
-        var code = Pilot.Run(new PilotOptions { Scene = "TarnholdMenu", DataDir = data, Culture = culture, Seed = seed }, new StringReader(script), answers, errors);
-        return new PilotRun(code, answers.ToString(), errors.ToString());
     }
 }

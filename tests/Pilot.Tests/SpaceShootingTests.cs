@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Salvex2DNameSpace;
@@ -60,20 +59,7 @@ public sealed class SpaceShootingTests : IDisposable
         "get EnemySpawnManager.startGame",
     ];
 
-    private string RunScript(string name)
-    {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (var a in new[] { "exec", Path.Combine(AppContext.BaseDirectory, "Pilot.dll"), "--scene", SpaceShootingScene.Name, "--data", data, Path.Combine(AppContext.BaseDirectory, "Scripts", name) })
-        {
-            start.ArgumentList.Add(a);
-        }
-        using var pilot = Process.Start(start)!;
-        var errors = pilot.StandardError.ReadToEndAsync();
-        var answers = pilot.StandardOutput.ReadToEnd();
-        Assert.True(pilot.WaitForExit(TimeSpan.FromMinutes(3)), $"{name} did not end");
-        Assert.True(pilot.ExitCode == 0, $"{name} ended with {pilot.ExitCode}:\n{errors.Result}");
-        return answers;
-    }
+    private string RunScript(string name) => PilotRun.Process(SpaceShootingScene.Name, data, name).Ok(name).Out;
 
     private static IEnumerable<string> Answers(string output) =>
         output.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.TrimEnd('\r')).Where(l => l.Contains(" = ", StringComparison.Ordinal))

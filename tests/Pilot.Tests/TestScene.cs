@@ -23,6 +23,8 @@ public sealed class Counter : Component
     }
 
     protected override void OnAppQuit() => TestState.Quits++;
+
+    protected override void OnAppPaused(bool paused) => TestState.Pauses.Add(paused);
 }
 
 /// <summary>

@@ -30,6 +30,7 @@ public static class TestState
     public static readonly int Fixed = 5;
     public static bool ThrowInFrame;
     public static int Quits;
+    public static List<bool> Pauses = [];
     public static List<string> Pressed = [];
     public static string PointerOver = "";
 
@@ -48,6 +49,7 @@ public static class TestState
         Holder = default;
         ThrowInFrame = false;
         Quits = 0;
+        Pauses = [];
         Pressed = [];
         PointerOver = "";
         secret = 0;

@@ -1,5 +1,3 @@
-using System.Globalization;
-using Tarnhold.Engine.Platform;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.Battle.Flow;
@@ -15,16 +13,8 @@ public sealed class MenuSceneTests : IDisposable
 
     public MenuSceneTests()
     {
-        ClsData.TIB = [];
-        ClsData.G_IsPlay = false;
         ClsData.G_SettingSaveFlag = false;
-        world = new World(new WorldOptions
-        {
-            App = new HeadlessApp { PersistentDataPath = folder, SystemCulture = CultureInfo.GetCultureInfo("en-US") },
-        });
-        GameContent.Install(world);
-        world.LoadSceneNow("TarnholdMenu");
-        world.Run(0.25);
+        world = MenuStart.Open(folder);
     }
 
     public void Dispose()

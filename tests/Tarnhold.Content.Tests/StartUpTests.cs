@@ -1,5 +1,3 @@
-using System.Globalization;
-using Tarnhold.Engine.Platform;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.State;
 
@@ -14,19 +12,7 @@ public sealed class StartUpTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private World Start(string culture = "en-US")
-    {
-        // A run of the game starts with no turrets before its saves are loaded; a test run carries the last test's.
-        ClsData.TIB = [];
-        var world = new World(new WorldOptions
-        {
-            App = new HeadlessApp { PersistentDataPath = folder, SystemCulture = CultureInfo.GetCultureInfo(culture) },
-        });
-        GameContent.Install(world);
-        world.LoadSceneNow("TarnholdMenu");
-        world.Run(0.25);
-        return world;
-    }
+    private World Start(string culture = "en-US") => MenuStart.Open(folder, culture);
 
     private string ErrorLog => Path.Combine(folder, "Data", "ErrorLog.log");
 

@@ -99,7 +99,7 @@ internal sealed class BossBench : IBenchmark
     private bool Veteran()
     {
         var watch = Stopwatch.StartNew();
-        using var campaign = new Campaign(1, VeteranSaves());
+        using var campaign = new Campaign(1, VeteranDay.Fixture);
         var day = Campaign.Day;
         var results = new List<BossResult>();
         for (var stage = 1; stage <= ClsData.WaveBossPlay.Length; stage++)
@@ -147,15 +147,5 @@ internal sealed class BossBench : IBenchmark
         ClsData.RaceInfo.Wave = keep;
         var w = ClsData.Wave_Info_Default;
         return ((w.EHP1_ + w.EHP2_ + w.EHP3_ + w.EHP4_) / 4, (w.EAttack1_ + w.EAttack2_ + w.EAttack3_ + w.EAttack4_) / 4);
-    }
-
-    private static string VeteranSaves()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var veteran = Path.Combine(dir.FullName, "tests", "Tarnhold.Game.Tests", "Fixtures", "veteran");
-            if (File.Exists(Path.Combine(dir.FullName, "Tarnhold.slnx"))) return veteran;
-        }
-        throw new DirectoryNotFoundException("the repository root is above the bench's folder");
     }
 }

@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using System.Numerics;
-using Salvex2DNameSpace;
 using Tarnhold.Content.Defence.Battle;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Scenes;
@@ -21,12 +18,8 @@ internal sealed class CrowdBench : IBenchmark
     private const double FrameBudgetMs = 8;
     private const double RatioBudget = 12;
 
-    // The crowd stands inside the outline: from 16 units out, 2.8 apart, on a field 130 wide and 250 high.
+    // The crowd stands inside the outline, from 16 units out.
     private const float Inner = 16;
-    private const float Spacing = 2.8f;
-    private const float HalfWidth = 62;
-    private const float Bottom = -100;
-    private const float Top = 146;
 
     public string Name => "crowd";
 
@@ -67,70 +60,22 @@ internal sealed class CrowdBench : IBenchmark
         world.Run(0.5);
         Hold(world);
         var units = world.Find(ZombieField.UnitsName)!;
-        var kinds = Zombies.Walkers;
-        var placed = 0;
-        foreach (var at in Places())
-        {
-            if (placed == zombies) break;
-            var z = kinds[placed % kinds.Length].Build();
-            z.LocalPosition = new Vector3(at, 0);
-            var life = z.Require<LifeManager>();
-            life.SetState(1e6f, 1);
-            life.Invincible = true;
-            z.Require<EnemyMovement>().Speed = 6;
-            world.Spawn(z, units);
-            placed++;
-        }
-
+        Crowd.WalkIn(world, zombies, Inner, life: 1e6f, attack: 1, speed: 6, invincible: true);
         var list = new DrawList();
-        for (var i = 0; i < WarmUpFrames; i++)
-        {
-            world.Step();
-            world.Draw(list);
-        }
-        var times = new double[MeasuredFrames];
-        long bytes = 0;
-        for (var i = 0; i < MeasuredFrames; i++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            var t0 = Stopwatch.GetTimestamp();
-            world.Step();
-            world.Draw(list);
-            times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        FrameCosts.WarmUp(world, list, WarmUpFrames);
+        var costs = FrameCosts.Measure(world, list, MeasuredFrames);
         var standing = 0;
         foreach (var child in units.Children) standing += child.Tag == UnitTags.Enemy ? 1 : 0;
-        return new Play(times, standing, world.Physics.ContactCount, bytes / MeasuredFrames, world.HookFailureCount);
+        return new Play(costs.Ms, standing, world.Physics.ContactCount, costs.TotalBytes / MeasuredFrames, world.HookFailureCount);
     }
 
     /// <summary>Stops the day from bringing or losing anyone: no spawns, no bosses, no fallen defenders, no outline.</summary>
     private static void Hold(World world)
     {
-        var manager = ClsCoreMgr.instance!;
-        manager.CancelInvoke();
-        manager.SetWaveDisable();
-        var defenders = new List<LifeManager>();
-        world.Find("Board")!.GetAllInChildren(defenders);
-        manager.Core.GetAllInChildren(defenders);
-        foreach (var life in defenders) life.Invincible = true;
+        Crowd.HoldDay(world);
         var outlines = new List<ClsOutLine>();
         world.Find("Field")!.GetAllInChildren(outlines);
         foreach (var outline in outlines) outline.Object.SetActive(false);
-    }
-
-    /// <summary>Rings out from the board, kept to the field, nearest first.</summary>
-    private static IEnumerable<Vector2> Places()
-    {
-        for (var r = Inner; r < 200; r += Spacing)
-        {
-            var count = (int)(MathF.Tau * r / Spacing);
-            for (var k = 0; k < count; k++)
-            {
-                var p = Salvex2DLibs.DegreeToVector2(360f * k / count + r * 7) * r;
-                if (MathF.Abs(p.X) <= HalfWidth && p.Y >= Bottom && p.Y <= Top) yield return p;
-            }
-        }
     }
 
     private sealed record Play(double[] Times, int Standing, int Contacts, long BytesPerFrame, int HookFailures);

@@ -1,6 +1,4 @@
 using System.Globalization;
-using System.Numerics;
-using Salvex2DNameSpace;
 using Tarnhold.Content.Defence.Battle;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Battle;
@@ -25,6 +23,9 @@ internal sealed class DpsBench : IBenchmark
     private const float PackLife = 1e6f;
     private const float PackSpeed = 3;
     private const int Slot = 1;
+
+    /// <summary>How far out from the board the pack's first ring stands.</summary>
+    private const float Inner = 22;
 
     /// <summary>A kind below this share of the median kind is of no use against a crowd.</summary>
     private const double UselessShare = 0.2;
@@ -64,30 +65,11 @@ internal sealed class DpsBench : IBenchmark
         world.FindComponent<Tarnhold.Game.Menus.ClsClickBtn>()!.PlayerSailStart1();
         for (var i = 0; i < 600 && world.GetScene(BattleScene.Name) is null; i++) world.Step();
         world.Run(0.5);
-        var manager = ClsCoreMgr.instance!;
-        manager.CancelInvoke();
-        manager.SetWaveDisable();
-        var defenders = new List<LifeManager>();
-        world.Find("Board")!.GetAllInChildren(defenders);
-        manager.Core.GetAllInChildren(defenders);
-        foreach (var life in defenders) life.Invincible = true;
+        Crowd.HoldDay(world);
         var units = world.Find(ZombieField.UnitsName)!;
         foreach (var child in units.Children) child.Destroy();
         world.Step();
-        var pack = new List<LifeManager>();
-        var placed = 0;
-        foreach (var at in Places())
-        {
-            if (placed == PackSize) break;
-            var z = Zombies.Walkers[placed % Zombies.Walkers.Length].Build();
-            z.LocalPosition = new Vector3(at, 0);
-            var life = z.Require<LifeManager>();
-            life.SetState(PackLife, 0);
-            z.Require<EnemyMovement>().Speed = PackSpeed;
-            world.Spawn(z, units);
-            pack.Add(life);
-            placed++;
-        }
+        var pack = Crowd.WalkIn(world, PackSize, Inner, PackLife, attack: 0, PackSpeed);
         var damage = 0.0;
         var frames = (int)((WalkInSeconds + MeasuredSeconds) * 60);
         for (var f = 0; f < frames; f++)
@@ -101,19 +83,5 @@ internal sealed class DpsBench : IBenchmark
         }
         if (campaign.Failures.Count > 0) throw new InvalidOperationException($"turret {turret}: {campaign.Failures[0]}");
         return damage / MeasuredSeconds;
-    }
-
-    /// <summary>Rings from 22 units out, 2.8 apart, kept to the field, nearest first.</summary>
-    private static IEnumerable<Vector2> Places()
-    {
-        for (var r = 22f; r < 200; r += 2.8f)
-        {
-            var count = (int)(MathF.Tau * r / 2.8f);
-            for (var k = 0; k < count; k++)
-            {
-                var p = Salvex2DLibs.DegreeToVector2(360f * k / count + r * 7) * r;
-                if (MathF.Abs(p.X) <= 62 && p.Y >= -100 && p.Y <= 146) yield return p;
-            }
-        }
     }
 }

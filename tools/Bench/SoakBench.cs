@@ -31,7 +31,7 @@ internal sealed class SoakBench : IBenchmark
         for (var i = 0; i < Battles; i++)
         {
             if (campaign.PlayDay().Won) won++;
-            objects[i] = CountObjects(campaign.World);
+            objects[i] = SceneCensus.LiveObjects(campaign.World);
             heap[i] = WeighHeap();
         }
         var objectSlope = Slope(objects[WarmUp..]);
@@ -50,26 +50,6 @@ internal sealed class SoakBench : IBenchmark
         Console.WriteLine($"  {campaign.Failures.Count} hook failures, {campaign.ErrorLog.Count} logged errors -> {(ok ? "ok" : "FAILED")}");
         foreach (var line in campaign.ErrorLog.Take(5)) Console.WriteLine($"    {line}");
         return ok;
-    }
-
-    /// <summary>Every live scene object of every loaded scene and of the kept one.</summary>
-    public static int CountObjects(World world)
-    {
-        var n = 0;
-        foreach (var root in world.Kept.Roots) n += CountTree(root);
-        foreach (var scene in world.Scenes)
-        {
-            foreach (var root in scene.Roots) n += CountTree(root);
-        }
-        return n;
-    }
-
-    private static int CountTree(SceneObject o)
-    {
-        if (!o.IsAlive) return 0;
-        var n = 1;
-        foreach (var child in o.Children) n += CountTree(child);
-        return n;
     }
 
     private static double WeighHeap()

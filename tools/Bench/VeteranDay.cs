@@ -14,7 +14,8 @@ namespace Tarnhold.Bench;
 /// </summary>
 internal sealed class VeteranDay : IDisposable
 {
-    private static readonly string Fixture = Path.Combine(AppContext.BaseDirectory, "veteran");
+    /// <summary>The long-played save's files, copied beside the bench.</summary>
+    public static readonly string Fixture = Path.Combine(AppContext.BaseDirectory, "veteran");
 
     private readonly string folder;
 

@@ -60,23 +60,9 @@ internal sealed class WeaponBench : IBenchmark
     {
         var world = NewWorld(firing: false);
         var list = new DrawList();
-        for (var i = 0; i < WarmUpFrames; i++)
-        {
-            world.Step();
-            world.Draw(list);
-        }
-        long total = 0;
-        long worst = 0;
-        for (var i = 0; i < MeasuredFrames; i++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            world.Step();
-            world.Draw(list);
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            total += bytes;
-            worst = Math.Max(worst, bytes);
-        }
-        return (total, worst);
+        FrameCosts.WarmUp(world, list, WarmUpFrames);
+        var costs = FrameCosts.Measure(world, list, MeasuredFrames);
+        return (costs.TotalBytes, costs.WorstBytes);
     }
 
     private static int ShotCount(World world) => world.Find(Salvex2DNameSpace.Salvex2D.ProjectilesParentName)?.ChildCount ?? 0;

@@ -26,11 +26,7 @@ internal sealed class WidgetFrameBench : IBenchmark
         world.LoadSceneNow("Board");
         world.Input.PostPointer(new Vector2(10, 10));
         var list = new DrawList();
-        for (var i = 0; i < 60; i++)
-        {
-            world.Step();
-            world.Draw(list);
-        }
+        FrameCosts.WarmUp(world, list, 60);
 
         var clock = Stopwatch.StartNew();
         for (var i = 0; i < Frames; i++)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using Salvex2DNameSpace;
 using Tarnhold.Content;
@@ -32,28 +31,15 @@ internal sealed class ZombieBench : IBenchmark
         world.RegisterScene("Gate", Build);
         world.LoadSceneNow("Gate");
         var list = new DrawList();
-        for (var i = 0; i < WarmUpFrames; i++)
-        {
-            world.Step();
-            world.Draw(list);
-        }
+        FrameCosts.WarmUp(world, list, WarmUpFrames);
 
         var core = world.Find(UnitTags.CoreTurret)!.Require<LifeManager>();
         var lifeBefore = core.currLife;
-        var times = new double[MeasuredFrames];
-        long total = 0;
-        long worst = 0;
-        for (var i = 0; i < MeasuredFrames; i++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            var t0 = Stopwatch.GetTimestamp();
-            world.Step();
-            times[i] = Stopwatch.GetElapsedTime(t0).TotalMilliseconds;
-            world.Draw(list);
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            total += bytes;
-            worst = Math.Max(worst, bytes);
-        }
+        // Only the step is timed; the bytes count its draw list as well.
+        var costs = FrameCosts.Measure(world, list, MeasuredFrames, timeDraw: false);
+        var times = costs.Ms;
+        var total = costs.TotalBytes;
+        var worst = costs.WorstBytes;
         Array.Sort(times);
         var mean = times.Average();
         var fast = mean <= FrameBudgetMs;

@@ -62,7 +62,8 @@ public sealed class PilotSession : IDisposable
         try
         {
             install(World);
-            if (!World.HasScene(options.Scene)) throw new ArgumentException($"no scene is called \"{options.Scene}\"");
+            if (!World.HasScene(options.Scene))
+                throw new ArgumentException($"no scene is called \"{options.Scene}\"; the scenes are {string.Join(", ", World.SceneNames.Order(StringComparer.Ordinal))}");
             World.LoadSceneNow(options.Scene);
             Step(FirstFrames);
         }
@@ -96,14 +97,42 @@ public sealed class PilotSession : IDisposable
     /// <summary>True once the game has quit; nothing more runs.</summary>
     public bool Closed { get; private set; }
 
+    /// <summary>True between <see cref="Minimise"/> and <see cref="Restore"/>.</summary>
+    public bool Minimised { get; private set; }
+
+    /// <summary>
+    /// Runs frames, as the window does at 60 a second. While minimised none runs: the window steps nothing then,
+    /// and the wall clock alone moves on by the time those frames would have taken.
+    /// </summary>
     public void Step(int frames)
     {
+        if (Minimised)
+        {
+            if (frames > 0) Clock.Move(frames * FrameClock.FrameSeconds);
+            return;
+        }
         for (var i = 0; i < frames && !Closed; i++)
         {
             World.Step();
             // The game asked to close: the host runs the quit hooks after this frame, as the window would.
             if (app.QuitAsked || World.QuitRequested) Quit();
         }
+    }
+
+    /// <summary>As the window's minimise button: the pause hooks run, then frames stop until <see cref="Restore"/>.</summary>
+    public void Minimise()
+    {
+        if (Minimised) return;
+        Minimised = true;
+        World.SetPaused(true);
+    }
+
+    /// <summary>As the window coming back: the resume hooks run, and the next frame steps from where the game stood.</summary>
+    public void Restore()
+    {
+        if (!Minimised) return;
+        Minimised = false;
+        World.SetPaused(false);
     }
 
     /// <summary>Quits as the window's close button does: the quit hooks run once and the run ends.</summary>

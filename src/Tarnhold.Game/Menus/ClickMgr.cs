@@ -42,8 +42,7 @@ public sealed class ClickMgr : Component
     public void MenuExchClick()
     {
         if (ClsData.G_IsPlay || Menus.Mgr is not { } mgr) return;
-        mgr.PopupCheck();
-        mgr.GoToMenuClick();
+        mgr.MenuExchClick();
         Battle.Flow.ClsTHObjMgr2.instance?.SetWaveTxt();
     }
 

@@ -71,35 +71,8 @@ public sealed partial class ClsLogo : Component
         ImgLoading.LocalScale = scale;
     }
 
-    /// <summary>
-    /// The start widgets' scale (s, s, 1) for a screen width and height-to-width ratio. The ratio is compared
-    /// with the decimal bounds as a widened float, so a ratio of 1.7 held in 32 bits counts as above 1.7.
-    /// </summary>
-    public static Vector3 GetScreenWH(float w, float whRate)
-    {
-        double r = whRate;
-        var atLeastHalf = whRate >= 1.5f;
-        float s;
-        if (w >= 1400)
-        {
-            s = 1.0f;
-        }
-        else if (w >= 1000)
-        {
-            if (atLeastHalf && r <= 1.7) s = 0.84f;
-            else if ((r > 1.7 && r <= 1.8) || (r >= 1.9 && r <= 2.3)) s = 0.76f;
-            else s = 0.84f;
-        }
-        else if (r >= 1.8 && r <= 1.9)
-        {
-            s = 0.59f;
-        }
-        else
-        {
-            s = atLeastHalf && r <= 1.7 ? 0.5f : 0.55f;
-        }
-        return new Vector3(s, s, 1);
-    }
+    /// <summary>The start widgets' scale (s, s, 1) for a screen width and height-to-width ratio.</summary>
+    public static Vector3 GetScreenWH(float w, float whRate) => ScreenScale.Of(w, whRate);
 
     public void LogoDisabled()
     {

@@ -1,8 +1,6 @@
-using System.Globalization;
 using System.Numerics;
 using Salvex2DNameSpace;
 using Tarnhold.Content.Defence.Battle;
-using Tarnhold.Engine.Platform;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.Battle;
@@ -34,18 +32,7 @@ public sealed class BoardScreenTests : IDisposable
         return world;
     }
 
-    private World Menu(string culture)
-    {
-        ClsData.G_IsPlay = false;
-        var world = new World(new WorldOptions
-        {
-            App = new HeadlessApp { PersistentDataPath = folder, SystemCulture = CultureInfo.GetCultureInfo(culture) },
-        });
-        GameContent.Install(world);
-        world.LoadSceneNow("TarnholdMenu");
-        world.Run(0.25);
-        return world;
-    }
+    private World Menu(string culture) => MenuStart.Open(folder, culture);
 
     /// <summary>Taps every slot and owned cell in turn and answers the labels of the board that did not fit.</summary>
     private static List<string> ClippedOnEveryTap(World world)

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Salvex2DNameSpace;
-using Tarnhold.Engine.Platform;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Battle;
 using Tarnhold.Game.Menus;
@@ -32,16 +31,7 @@ public sealed class CatalogueBattleTests : IDisposable
     }
 
     /// <summary>The menu on the data folder, as a start of the game finds it.</summary>
-    private World Start()
-    {
-        ClsData.TIB = [];
-        ClsData.G_IsPlay = false;
-        var world = new World(new WorldOptions { App = new HeadlessApp { PersistentDataPath = folder, SystemCulture = English } });
-        GameContent.Install(world);
-        world.LoadSceneNow("TarnholdMenu");
-        world.Run(0.25);
-        return world;
-    }
+    private World Start() => MenuStart.Open(folder);
 
     [Fact]
     public void A_turret_created_just_before_a_power_cut_is_there_after_with_its_parts_spent_and_the_wallet_untouched()

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Salvex2DNameSpace;
 using Tarnhold.Content.Defence.Battle;
-using Tarnhold.Engine.Platform;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Battle.Flow;
 using Tarnhold.Game.Menus;
@@ -23,15 +22,7 @@ public sealed class DayOneTests : IDisposable
     /// <summary>The menu of a first start, its how-to-play closed.</summary>
     private World FirstStart()
     {
-        ClsData.TIB = [];
-        ClsData.G_IsPlay = false;
-        var world = new World(new WorldOptions
-        {
-            App = new HeadlessApp { PersistentDataPath = folder, SystemCulture = CultureInfo.GetCultureInfo("en-US") },
-        });
-        GameContent.Install(world);
-        world.LoadSceneNow("TarnholdMenu");
-        world.Run(0.25);
+        var world = MenuStart.Open(folder);
         world.FindComponent<ClsClickMenu>()!.MenuHowToPlayCloseClick();
         return world;
     }

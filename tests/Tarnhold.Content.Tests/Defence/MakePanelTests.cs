@@ -1,6 +1,4 @@
-using System.Globalization;
 using Tarnhold.Engine.Graphics;
-using Tarnhold.Engine.Platform;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.Menus;
@@ -17,15 +15,7 @@ public sealed class MakePanelTests : IDisposable
 
     public MakePanelTests()
     {
-        ClsData.TIB = [];
-        ClsData.G_IsPlay = false;
-        world = new World(new WorldOptions
-        {
-            App = new HeadlessApp { PersistentDataPath = folder, SystemCulture = CultureInfo.GetCultureInfo("en-US") },
-        });
-        GameContent.Install(world);
-        world.LoadSceneNow("TarnholdMenu");
-        world.Run(0.25);
+        world = MenuStart.Open(folder);
         world.FindComponent<ClsClickMenu>()!.MenuHowToPlayCloseClick();
         world.FindComponent<ClsClickMenu>()!.MenuMakeClick();
         world.Step();

@@ -27,6 +27,7 @@ public sealed partial class ScriptRunner
     /// </summary>
     private void Monkey(int actions, Regex? skip = null)
     {
+        NotMinimised();
         for (var i = 0; i < actions && !session.Closed; i++)
         {
             controls.Clear();

@@ -35,6 +35,7 @@ public sealed partial class ScriptRunner
     /// </summary>
     private void Tap(string path)
     {
+        NotMinimised();
         controls.Clear();
         session.Probe.Controls(controls);
         var named = controls.Where(c => c.Path == path).ToList();
@@ -101,12 +102,14 @@ public sealed partial class ScriptRunner
 
     private void Point(double x, double y)
     {
+        NotMinimised();
         session.World.Input.PostPointer(ToCentre(new Vector2((float)x, (float)y)));
         session.Step(1);
     }
 
     private void KeyEvent(string name, bool down)
     {
+        NotMinimised();
         var key = KeyNames.Parse(name);
         if (key == Key.None) throw new CommandFailedException($"no key is called \"{name}\"");
         if (down) session.World.Input.PostDown(key);
@@ -116,8 +119,15 @@ public sealed partial class ScriptRunner
 
     private void Wheel(double notches)
     {
+        NotMinimised();
         session.World.Input.PostWheel((float)notches);
         session.Step(1);
+    }
+
+    /// <summary>A minimised window takes no input: a press given then would land, unseen, on the first frame back.</summary>
+    private void NotMinimised()
+    {
+        if (session.Minimised) throw new CommandFailedException("the game is minimised: restore it first");
     }
 
     private Vector2 CentreOf(ProbeControl c) => ToCentre(new Vector2(c.Rect.X + c.Rect.Width / 2, c.Rect.Y + c.Rect.Height / 2));

@@ -109,26 +109,8 @@ public sealed partial class ClsTHObjPlay : Component
         PanPlaybuttom.LocalScale = new Vector2(s.X, s.Y);
     }
 
-    /// <summary>
-    /// The panels' scale (s, s, 1) by the screen's width and its height-to-width ratio. The lower bound 1.5 is a
-    /// single-precision test; the others compare the widened ratio, so a ratio of 1.7 in single precision counts
-    /// as above 1.7.
-    /// </summary>
-    public static Vector3 GetScreenWH(float w_, float whRate_)
-    {
-        double q = whRate_;
-        var s = w_ switch
-        {
-            >= 1400 => 1f,
-            >= 1000 when whRate_ >= 1.5f && q <= 1.7 => 0.84f,
-            >= 1000 when (q >= 1.7 && q <= 1.8) || (q >= 1.9 && q <= 2.3) => 0.76f,
-            >= 1000 => 0.84f,
-            _ when q >= 1.8 && q <= 1.9 => 0.59f,
-            _ when whRate_ >= 1.5f && q <= 1.7 => 0.5f,
-            _ => 0.55f,
-        };
-        return new Vector3(s, s, 1);
-    }
+    /// <summary>The panels' scale (s, s, 1) by the screen's width and its height-to-width ratio.</summary>
+    public static Vector3 GetScreenWH(float w_, float whRate_) => ScreenScale.Of(w_, whRate_);
 
     public void PanPopupPauseSet(bool Flag_) => PanPopupPause.SetActive(Flag_);
 

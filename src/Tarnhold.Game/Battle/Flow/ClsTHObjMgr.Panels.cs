@@ -1,6 +1,7 @@
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.Battle.Boss;
+using Tarnhold.Game.Common;
 using Tarnhold.Game.State;
 using Tarnhold.Game.Turrets;
 
@@ -85,7 +86,7 @@ public sealed partial class ClsTHObjMgr : Component
         }
     }
 
-    public System.Numerics.Vector3 GetScreenWH(float w, float whRate) => ClsLogo.GetScreenWH(w, whRate);
+    public System.Numerics.Vector3 GetScreenWH(float w, float whRate) => ScreenScale.Of(w, whRate);
 
     /// <summary>Stops the automatic next wave and hides the result popup.</summary>
     public void PopupCheck()
@@ -120,6 +121,7 @@ public sealed partial class ClsTHObjMgr : Component
         ClsData.G_LevelMode = 100;
     }
 
+    /// <summary>Back to the main menu, battle or none: the menu hub's <see cref="Menus.ClickMgr.MenuExchClick"/> adds that test.</summary>
     public void MenuExchClick()
     {
         PopupCheck();
