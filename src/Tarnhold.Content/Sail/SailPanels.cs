@@ -241,7 +241,7 @@ public static partial class SailScene
             .With(exchange.Manager)
             .With(items.Manager)
             .With(help.Manager)
-            .With(new ClsGameInfo())
+            .With(new ClsGameInfo { LblRoadKillCount = ui.RoadKillCount })
             .With(panels));
     }
 

@@ -127,6 +127,7 @@ public static partial class SailScene
             IntroSkip = ui.IntroSkip,
             Boss = boss,
             Target = target.Require<SailTarget>(),
+            MissionLine = ui.RoadKillCount,
         };
         target.Require<SailTarget>().Arrived += flow.ReachPlanet;
         ui.Bind(flow, mgr, player);
