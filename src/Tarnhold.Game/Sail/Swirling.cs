@@ -85,7 +85,7 @@ public sealed class SwirlingProjectileCenter : Component
 
     protected override void OnFirstFrame()
     {
-        var power = Player.instance?.weaponPower ?? 1;
+        var power = SailRules.WeaponPower();
         rotationSpeed = basicRotationSpeed * power;
         maxRadius = basicMaxRadius * power;
         radius = 0;
