@@ -62,7 +62,9 @@ public sealed class SailTemplateScriptTests : IDisposable
         var walked = float.Parse(a[0], CultureInfo.InvariantCulture);
         Assert.InRange(walked, 3.5f, 4.5f);
         Assert.Equal(a[0], a[1]);
-        Assert.Equal(["1", "1"], a[2..]);
+        Assert.Equal(["1", "1", "0"], a[2..5]);
+        Assert.Equal(7.35f, float.Parse(a[5], CultureInfo.InvariantCulture), 0.01f);
+        Assert.Equal("1", a[6]);
     }
 
     [Fact]
