@@ -68,6 +68,21 @@ public sealed class SailTemplateScriptTests : IDisposable
     }
 
     [Fact]
+    public void The_drop_controller_s_way_back_opens_the_sail_start_menu_at_normal_speed()
+    {
+        var a = Answers(Run("Sail", null, """
+            wait 1
+            set ObjectMgr.instance.World.Time.Scale 0.5
+            call GameController.OpenStartScreen
+            wait 0.5
+            count StartingScript
+            count ObjectMgr
+            get StartingScript.World.Time.Scale
+            """));
+        Assert.Equal(["1", "0", "1"], a);
+    }
+
+    [Fact]
     public void The_sector_map_opens_from_the_sail_menu_zooms_scrolls_and_closes()
     {
         Assert.Equal(["300", "6", "100", "100", "False"], Answers(Run("Sail", "sail-map.pilot")));
