@@ -23,8 +23,11 @@ public static partial class SailScene
 
         private readonly List<(Button Button, Action<SailFlow, ObjectMgr, Player> Bind)> bindings = [];
 
-        /// <summary>The older hub, which carries the mini-map's zoom buttons.</summary>
-        private readonly ClickMgr hub = new();
+        /// <summary>
+        /// The older hub, the scene's one: it carries the mini-map's zoom buttons, the sector map's zoom and the
+        /// exchange's slider and button.
+        /// </summary>
+        public ClickMgr Hub { get; } = new();
 
         public Screens()
         {
@@ -150,9 +153,9 @@ public static partial class SailScene
             MiniMapFrame = new Picture { Sprite = Art("sail-minimap"), Size = new Vector2(400, 400), BlocksPointer = false };
             PanMiniMap = Group("PanMiniMap",
                 new SceneObject("Frame").With(MiniMapFrame),
-                Small("BtnZoomOut", "−", _ => hub.MiniMapMinusClick()).At(-140, 272),
+                Small("BtnZoomOut", "−", _ => Hub.MiniMapMinusClick()).At(-140, 272),
                 new SceneObject("txtMiniMapRate").With(ZoomLabel).At(0, 272),
-                Small("BtnZoomIn", "+", _ => hub.MiniMapPlusClick()).At(140, 272)).Hidden();
+                Small("BtnZoomIn", "+", _ => Hub.MiniMapPlusClick()).At(140, 272)).Hidden();
             TfBL = Group("tfBL").At(-540, -1090);
             TfBR = Group("tfBR").At(800, -1070);
             Hud = Group("Hud",
