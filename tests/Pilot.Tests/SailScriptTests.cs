@@ -49,6 +49,19 @@ public sealed class SailScriptTests : IDisposable
         Assert.Equal(["Planet reached!", "True", "100", "False"], Answers(RunScript("sail-arrival.pilot")));
     }
 
+    [Fact]
+    public void The_saved_steering_side_and_speed_are_what_the_settings_panel_and_a_sail_run_show()
+    {
+        RunScript("sail-save-settings.pilot");
+        var a = Answers(RunScript("sail-saved-settings.pilot"));
+
+        // The right-hand toggle was not already on, so its tap moved the pad from the left to the right.
+        Assert.Equal(["1", "470"], a[..2]);
+        Assert.Equal(["3", "1", "1.5"], a[2..5]);
+        Assert.Equal("Mission Complete.", a[5]);
+        Assert.Equal("", a[6]);
+    }
+
     private string RunScript(string name)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };

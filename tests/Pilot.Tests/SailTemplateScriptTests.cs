@@ -30,13 +30,55 @@ public sealed class SailTemplateScriptTests : IDisposable
     }
 
     [Fact]
+    public void The_template_ship_s_power_grows_its_ray_and_swirl_and_its_pick_ups_come_in_from_above_the_view()
+    {
+        var a = Answers(Run("SailPaths", null, """
+            wait 1
+            set PlayerShooting.instance.weaponPower 4
+            set PlayerShooting.instance.activeShootingMode Ray
+            wait 6.1
+            get PlayerRay.rayVfx.stage4.ActiveSelf
+            get TemplatePickUp.Object.Position.Y
+            get LevelController.instance.mainCamera.Object.Position.Y
+            set PlayerShooting.instance.weaponPower 3
+            set PlayerShooting.instance.activeShootingMode Swirling
+            wait 1
+            get SwirlingProjectileCenter.maxRadius
+            """));
+        Assert.Equal("True", a[0]);
+        // The first weapon pick-up starts its art's half height (0.55) above the view's top edge (12 above the
+        // camera) and has drifted down a few frames since.
+        var aboveCamera = float.Parse(a[1], CultureInfo.InvariantCulture) - float.Parse(a[2], CultureInfo.InvariantCulture);
+        Assert.InRange(aboveCamera, 12.3f, 12.55f);
+        // Power 3 spreads the pair to three times its basic half distance of 0.5.
+        Assert.Equal(1.5f, float.Parse(a[3], CultureInfo.InvariantCulture), 0.001f);
+    }
+
+    [Fact]
     public void The_deck_walker_goes_where_the_left_half_points_and_the_right_half_leaves_it_be()
     {
         var a = Run("SailGround", "sail-ground.pilot").Answers;
         var walked = float.Parse(a[0], CultureInfo.InvariantCulture);
         Assert.InRange(walked, 3.5f, 4.5f);
         Assert.Equal(a[0], a[1]);
-        Assert.Equal(["1", "1"], a[2..]);
+        Assert.Equal(["1", "1", "0"], a[2..5]);
+        Assert.Equal(7.35f, float.Parse(a[5], CultureInfo.InvariantCulture), 0.01f);
+        Assert.Equal("1", a[6]);
+    }
+
+    [Fact]
+    public void The_drop_controller_s_way_back_opens_the_sail_start_menu_at_normal_speed()
+    {
+        var a = Answers(Run("Sail", null, """
+            wait 1
+            set ObjectMgr.instance.World.Time.Scale 0.5
+            call GameController.OpenStartScreen
+            wait 0.5
+            count StartingScript
+            count ObjectMgr
+            get StartingScript.World.Time.Scale
+            """));
+        Assert.Equal(["1", "0", "1"], a);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public static partial class SailScene
     ];
 
     /// <summary>The exchange panel: the four trades, the chosen one's slider, and its preview.</summary>
-    private static (SceneObject Panel, ClsExchMgr Manager, (int Kind, Button Button)[] Tiles) ExchangeScreen(Action<Action<SailPanels>> act, System.Globalization.CultureInfo culture)
+    private static (SceneObject Panel, ClsExchMgr Manager, (int Kind, Button Button)[] Tiles) ExchangeScreen(Action<Action<SailPanels>> act, System.Globalization.CultureInfo culture, ClickMgr hub)
     {
         var exch = new ClsExchMgr();
         exch.resSkins.Res1 = Art("icon_stone1");
@@ -49,7 +49,6 @@ public static partial class SailScene
         var sliderObject = Slider("SliderExch", new Vector2(1000, 120), out var slider);
         exch.SliderExch = slider;
         // The older hub carries the exchange's slider and its button, as it does for the defence menu's.
-        var hub = new ClickMgr();
         slider.Changed += hub.ExchangeChange;
         // The trade's own word is the caption, written by the manager.
         var actionSize = new Vector2(460, 170);

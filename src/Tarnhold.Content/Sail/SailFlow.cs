@@ -2,6 +2,7 @@ using System.Numerics;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Routines;
 using Tarnhold.Engine.Scenes;
+using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.Sail;
 using Tarnhold.Game.State;
 
@@ -36,6 +37,9 @@ public sealed class SailFlow : Component
     public required SceneObject IntroSkip { get; init; }
     public SailBossFight? Boss { get; init; }
     public SailTarget? Target { get; init; }
+
+    /// <summary>The clock's mission line, which only a sail run writes.</summary>
+    public Label? MissionLine { get; init; }
 
     /// <summary>True from a play button until the flight's end has been seen.</summary>
     public bool InFlight { get; private set; }
@@ -112,6 +116,7 @@ public sealed class SailFlow : Component
         }
         Mgr.PanPopUpPause?.SetActive(false);
         if (Mgr.TxtTraningtitle is { } title) title.Text = "";
+        MissionLine?.Text = "";
         Mgr.GetJoyPosValue();
 
         Ship.Epos = Ship.Object.Position + PlanetOffset;
@@ -126,6 +131,7 @@ public sealed class SailFlow : Component
         Gunner.Reset();
         if (LevelController.instance is { } level) level.isTrue = true;
         Mgr.PauseStartTheGame();
+        ShowSavedSpeed();
 
         var waves = WaveNew.instance;
         switch (mode)
@@ -151,6 +157,20 @@ public sealed class SailFlow : Component
             case Challenge2:
                 waves?.EndLess2Start();
                 break;
+        }
+    }
+
+    /// <summary>
+    /// The speed button's face shows the saved speed from the flight's start, as a tap on it would have set it; a
+    /// speed outside 1 to 3 keeps the face and the time scale that the resume left.
+    /// </summary>
+    private void ShowSavedSpeed()
+    {
+        switch (ClsData.SoundSetting.GameSpeed)
+        {
+            case 1: Mgr.SpeedUP1(); break;
+            case 2: Mgr.SpeedUP2(); break;
+            case 3: Mgr.SpeedUP3(); break;
         }
     }
 

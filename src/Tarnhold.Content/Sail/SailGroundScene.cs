@@ -11,8 +11,8 @@ namespace Tarnhold.Content.Sail;
 /// <summary>
 /// A pilot on foot on a landing deck, seen from above. A touch on the left half of the screen is the joystick:
 /// the knob follows it within its ring and the pilot walks from where the touch began towards where it is. On the
-/// right, one button blooms an effect at the fire point and another sends the one-shot emitter's shot; the
-/// pilot's animation timer flashes the visor every few seconds.
+/// right, one button sends an effect shot from the fire point, which blooms where it meets the deck's rail, and
+/// another sends the one-shot emitter's shot; the pilot's animation timer flashes the visor every few seconds.
 /// </summary>
 public static class SailGroundScene
 {
@@ -61,10 +61,11 @@ public static class SailGroundScene
             joyStickFront = knob,
             radiusOfJoyStickBack = 1.4f,
         };
-        var effects = new GABulletControl { firePoint = firePoint, VFXs = [Bloom] };
+        var effects = new GABulletControl { firePoint = firePoint, VFXs = [Flare] };
 
         scene.Add(SailTemplates.Managers(world, controller, effects, new PlayWhileHere()));
         scene.Add(camera, deck);
+        scene.Add(Rails());
         scene.Add(lights);
         scene.Add(pilot, back, knob);
         scene.Add(Screen("SailGroundCanvas", 0,
@@ -76,12 +77,100 @@ public static class SailGroundScene
             Text("Hint", Hint, Metrics.SmallText, new Vector2(700, 70), Palette.QuietText).At(-350, -1200)));
     }
 
-    /// <summary>The effect the spawner blooms: a ring of sparks with its sound, gone by itself.</summary>
-    private static readonly Template Bloom = new("SailGroundBloom", static () =>
-        new SceneObject("SailGroundBloom")
+    // The deck's lit rim, inside its 12 by 19 picture: what an effect shot meets.
+    private const float RailInnerX = 4.93f, RailInnerTop = 7.35f, RailInnerBottom = -8.35f, RailWidth = 0.8f;
+
+    /// <summary>The rim as four solid strips, each lying just outside the plates it fences.</summary>
+    private static SceneObject[] Rails()
+    {
+        const float w = RailWidth;
+        var across = 2 * RailInnerX + 2 * w;
+        var along = RailInnerTop - RailInnerBottom;
+        var middle = (RailInnerTop + RailInnerBottom) / 2;
+        static SceneObject Rail(string name, Vector2 size, float x, float y) =>
+            new SceneObject(name).With(new BoxCollider { Size = size }).At(x, y);
+        return
+        [
+            Rail("RailTop", new(across, w), 0, RailInnerTop + w / 2),
+            Rail("RailBottom", new(across, w), 0, RailInnerBottom - w / 2),
+            Rail("RailLeft", new(w, along), -RailInnerX - w / 2, middle),
+            Rail("RailRight", new(w, along), RailInnerX + w / 2, middle),
+        ];
+    }
+
+    /// <summary>
+    /// The effect shot: a bolt of light with a trail, sent off along its up axis. Its flash comes as it leaves the
+    /// fire point; at its first hit the trail is let go and the bloom opens at the point of contact.
+    /// </summary>
+    private static readonly Template Flare = new("SailGroundFlare", static () =>
+    {
+        var trail = new SceneObject("Trail").With(new ParticleSystem
+        {
+            Sprite = Art("glow"),
+            RateOverTime = 50,
+            MaxParticles = 40,
+            LifetimeMin = 0.2f,
+            LifetimeMax = 0.35f,
+            SpeedMin = 0,
+            SpeedMax = 0.3f,
+            SizeMin = 0.45f,
+            SizeMax = 0.7f,
+            EndSize = 0.2f,
+            StartColor = Palette.Core,
+            EndColor = Palette.Core.WithAlpha(0),
+            Order = 23,
+        });
+        return new SceneObject("SailGroundFlare")
+            .With(new SpriteRenderer { Sprite = Art("glow"), Size = new(1.1f, 1.1f), Color = Palette.Core, Blend = BlendMode.Additive, Order = 24 })
+            .With(new CircleCollider { Radius = 0.2f })
+            .With(new Body { GravityScale = 0 })
+            .With(new ProjectileMoveScript2D { accuracy = 90, muzzlePrefab = FlareFlash, hitPrefab = FlareHit, trails = [trail] })
+            .With(new Launch { Speed = 9 })
+            .With(new PlayOnce { Clip = "sail-laser" })
+            // A shot that met nothing still goes.
+            .With(new Expire { seconds = 4 })
+            .WithChildren(trail);
+    });
+
+    /// <summary>The shot's flash as it leaves: the guns' burst, kept until its last spark is out.</summary>
+    private static readonly Template FlareFlash = new("SailGroundFlareFlash", static () =>
+    {
+        var flash = SailParts.MuzzleFlash("SailGroundFlareFlash", 0, 0).With(new PlayWhenPlaced());
+        // The shot's script ends the flash one duration after it is made.
+        var burst = flash.Require<ParticleSystem>();
+        burst.Duration = burst.LifetimeMax;
+        return flash;
+    });
+
+    /// <summary>
+    /// Where an effect shot hits: the ring and its sound, and sparks thrown off along the contact's normal. The
+    /// shot's script ends it after the sparks' duration.
+    /// </summary>
+    private static readonly Template FlareHit = new("SailGroundFlareHit", static () =>
+        new SceneObject("SailGroundFlareHit")
             .With(new SpriteRenderer { Sprite = Art("fx_ring"), Size = new(1, 1), Color = Palette.Core, Blend = BlendMode.Additive, Order = 25 })
-            .With(new SailFlash { Seconds = 0.5f, From = 0.6f, To = 3.2f, Spin = false })
-            .With(new VisualEffect { destructionTime = 0.6f, isPooled = false })
+            .With(new SailFlash { Seconds = 0.5f, From = 0.4f, To = 2.4f, Spin = false })
+            .With(new ParticleSystem
+            {
+                Sprite = Art("glow"),
+                PlayOnCreated = false,
+                Looping = false,
+                Duration = 0.55f,
+                RateOverTime = 0,
+                Burst = 14,
+                LifetimeMin = 0.25f,
+                LifetimeMax = 0.5f,
+                SpeedMin = 2,
+                SpeedMax = 5,
+                SizeMin = 0.15f,
+                SizeMax = 0.3f,
+                Drag = 3,
+                ConeAngle = 150,
+                StartColor = Color.Hex("#e8fdff"),
+                EndColor = Palette.Core.WithAlpha(0),
+                Order = 26,
+            })
+            .With(new PlayWhenPlaced())
             .With(new PlayOnce { Clip = "sail-spawn" }));
 
     /// <summary>The one-shot emitter: it sends a single pooled shot and is gone.</summary>
@@ -95,6 +184,26 @@ public static class SailGroundScene
             .With(new DirectMovingBulletE { speed = 2.5f })
             .With(new Lifetime { Seconds = 2.5f })
             .With(new PlayOnce { Clip = "sail-laser" }));
+}
+
+/// <summary>Sends its object off along its up axis, at a speed its body keeps until something stops it.</summary>
+public sealed class Launch : Component
+{
+    public float Speed { get; init; }
+
+    protected override void OnFirstFrame()
+    {
+        if (Get<Body>() is { } body) body.Velocity = Object.Up * Speed;
+    }
+}
+
+/// <summary>
+/// Plays its object's particle effect once the object is placed and turned: on its first frame, after the code
+/// that made it, so that the sparks fly the way it was turned.
+/// </summary>
+public sealed class PlayWhenPlaced : Component
+{
+    protected override void OnFirstFrame() => Get<ParticleSystem>()?.Play();
 }
 
 /// <summary>Lights the pilot's visor for a moment each time the animation timer's trigger comes.</summary>

@@ -3,7 +3,6 @@ using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
-using Tarnhold.Game.Menus;
 using Tarnhold.Game.Sail;
 using static Tarnhold.Content.Theme.Ui;
 
@@ -35,7 +34,7 @@ public static partial class SailScene
     /// </summary>
     private static void AddSectorMap(Scene scene, Screens ui, ObjectMgr mgr, SailFlow flow)
     {
-        var hub = new ClickMgr();
+        var hub = ui.Hub;
         var title = Words("SactorName", "SACTOR 1", Metrics.BodyText, new Vector2(500, 70), Palette.Main, bold: true);
         var sheet = Group("PanMap1", MapSheet(out var planets, out var lines));
         var map = new ClsMapMgr
@@ -77,7 +76,7 @@ public static partial class SailScene
             ui.Menu.SetActive(panel.ActiveSelf != true);
         });
         ui.Menu.WithChildren(button.At(590, 1150));
-        scene.Add(new SceneObject("SectorMap").With(map).With(older).With(hub).With(new MapBehindOpening { Mgr = mgr }));
+        scene.Add(new SceneObject("SectorMap").With(map).With(older).With(new MapBehindOpening { Mgr = mgr }));
     }
 
     private static SceneObject MapSheet(out List<ClsMapPlanet> planets, out List<ClsMapLine> lines)

@@ -198,7 +198,7 @@ public static partial class SailScene
         var shipScreen = ShipScreen(ship, mgr, Do);
         var ads = new ClsADMgr();
         var adverts = AdvertScreen(ads, Do);
-        var exchange = ExchangeScreen(Do, scene.World.Culture);
+        var exchange = ExchangeScreen(Do, scene.World.Culture, ui.Hub);
         var items = ItemScreen(Do);
         var help = HelpScreen(Do);
         var training = TrainingScreen(ship, Do);
@@ -241,7 +241,7 @@ public static partial class SailScene
             .With(exchange.Manager)
             .With(items.Manager)
             .With(help.Manager)
-            .With(new ClsGameInfo())
+            .With(new ClsGameInfo { LblRoadKillCount = ui.RoadKillCount })
             .With(panels));
     }
 

@@ -127,6 +127,7 @@ public static partial class SailScene
             IntroSkip = ui.IntroSkip,
             Boss = boss,
             Target = target.Require<SailTarget>(),
+            MissionLine = ui.RoadKillCount,
         };
         target.Require<SailTarget>().Arrived += flow.ReachPlanet;
         ui.Bind(flow, mgr, player);
@@ -141,7 +142,7 @@ public static partial class SailScene
             .With(SailParts.Sounds(world, music, effects, ui.SliderBGM, ui.SliderFX, ui.LangK, ui.LangE, ui.Speed1, ui.Speed2, ui.Speed3))
             .With(mgr)
             .With(new ClsEndLess { Msg_ = ui.EndLessHeader })
-            .With(new ClsJoyPos())
+            .With(ui.Hub)
             .With(shipMgr)
             .With(new LevelController())
             .With(new ClsPlanetMgr

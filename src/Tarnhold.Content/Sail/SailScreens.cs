@@ -23,8 +23,11 @@ public static partial class SailScene
 
         private readonly List<(Button Button, Action<SailFlow, ObjectMgr, Player> Bind)> bindings = [];
 
-        /// <summary>The older hub, which carries the mini-map's zoom buttons.</summary>
-        private readonly ClickMgr hub = new();
+        /// <summary>
+        /// The older hub, the scene's one: it carries the mini-map's zoom buttons, the sector map's zoom and the
+        /// exchange's slider and button.
+        /// </summary>
+        public ClickMgr Hub { get; } = new();
 
         public Screens()
         {
@@ -54,7 +57,11 @@ public static partial class SailScene
             BtnPlayTraning = MenuEntry("BtnPlayTraning", TrainingCaption, f => f.ShowTraining(), Look.Quiet);
             BtnPlayBoss = MenuEntry("BtnPlayBoss", BossCaption, f => f.PlayBoss(), Look.Quiet);
             BtnMap = MenuEntry("BtnChallenges", ChallengeCaption, f => f.ShowChallenges(), Look.Quiet);
-            BtnSetting = MenuEntry("BtnSetting", SettingsCaption, f => f.ShowSettings(), Look.Quiet);
+            BtnSetting = MenuEntry("BtnSetting", SettingsCaption, f =>
+            {
+                ShowSteeringSide();
+                f.ShowSettings();
+            }, Look.Quiet);
             Menu = Group("SailMenu",
                 Text("Title", Sail, Metrics.HeroText, new Vector2(1200, 200), Palette.Core, bold: true).At(0, 820),
                 Text("SubTitle", SubTitle, Metrics.BodyText, new Vector2(1200, 80), Palette.QuietText).At(0, 680),
@@ -121,8 +128,7 @@ public static partial class SailScene
                 joy.JoyPosRight(on);
                 ObjectMgr.instance?.SetJoysticPosition();
             };
-            joyLeft.IsOn = ClsData.PlaySetting.JoyPos == 2;
-            joyRight.IsOn = ClsData.PlaySetting.JoyPos != 2;
+            (JoyLeft, JoyRight) = (joyLeft, joyRight);
             sliderBgm.Changed += v => ClsData.SoundSetting.BgmVolume = v;
             sliderFx.Changed += v => ClsData.SoundSetting.SoundVolume = v;
 
@@ -131,6 +137,8 @@ public static partial class SailScene
             var shield = Bar("ShieldBar", new Vector2(440, 44), Palette.Core, out var shieldFill);
             (HpFill, ShieldFill) = (hpFill, shieldFill);
             TxtTitle = new Label { Text = "", FontSize = Metrics.ButtonText, Size = new Vector2(700, 90), Color = Palette.Main, Bold = true, ShrinkToFit = true };
+            // The clock's mission line: written in a sail run only, and emptied by every flight's start.
+            RoadKillCount = new Label { Text = "", FontSize = Metrics.BodyText, Size = new Vector2(900, 70), Color = Palette.Text, ShrinkToFit = true };
             SpeedUpTxt = new Label { Text = "1", FontSize = Metrics.ButtonText, Size = new Vector2(110, 80), Color = Palette.Text, Bold = true };
             SpeedUpIcon = new Picture { Sprite = Art("bar_fill"), Size = new Vector2(100, 16), Color = Palette.Main, FillMethod = FillMethod.Horizontal, FillAmount = 0.5f, BlocksPointer = false };
             BtnSpeedUp = Icon("BtnSpeedUp", null, m => m.SpeedUP(),
@@ -145,9 +153,9 @@ public static partial class SailScene
             MiniMapFrame = new Picture { Sprite = Art("sail-minimap"), Size = new Vector2(400, 400), BlocksPointer = false };
             PanMiniMap = Group("PanMiniMap",
                 new SceneObject("Frame").With(MiniMapFrame),
-                Small("BtnZoomOut", "−", _ => hub.MiniMapMinusClick()).At(-140, 272),
+                Small("BtnZoomOut", "−", _ => Hub.MiniMapMinusClick()).At(-140, 272),
                 new SceneObject("txtMiniMapRate").With(ZoomLabel).At(0, 272),
-                Small("BtnZoomIn", "+", _ => hub.MiniMapPlusClick()).At(140, 272)).Hidden();
+                Small("BtnZoomIn", "+", _ => Hub.MiniMapPlusClick()).At(140, 272)).Hidden();
             TfBL = Group("tfBL").At(-540, -1090);
             TfBR = Group("tfBR").At(800, -1070);
             Hud = Group("Hud",
@@ -157,6 +165,7 @@ public static partial class SailScene
                 Text("ShieldTitle", ShieldCaption, Metrics.SmallText, new Vector2(180, 50), Palette.QuietText, bold: true, align: HAlign.Left).At(-600, 1140),
                 shield.At(-290, 1140),
                 new SceneObject("TxtTraningtitle").With(TxtTitle).At(0, 960),
+                new SceneObject("LblRoadKillCount").With(RoadKillCount).At(0, 870),
                 BtnSpeedUp.At(250, 1170),
                 BtnPlayPause.At(430, 1170),
                 BtnGoHome.At(610, 1170),
@@ -202,6 +211,8 @@ public static partial class SailScene
         public Toggle Speed1 { get; }
         public Toggle Speed2 { get; }
         public Toggle Speed3 { get; }
+        public Toggle JoyLeft { get; }
+        public Toggle JoyRight { get; }
         public Toggle LangK { get; }
         public Toggle LangE { get; }
         public Slider SliderBGM { get; }
@@ -209,6 +220,7 @@ public static partial class SailScene
         public Picture HpFill { get; }
         public Picture ShieldFill { get; }
         public Label TxtTitle { get; }
+        public Label RoadKillCount { get; }
         public Label SpeedUpTxt { get; }
         public Picture SpeedUpIcon { get; }
         public SceneObject BtnSpeedUp { get; }
@@ -273,6 +285,17 @@ public static partial class SailScene
             tfBL = TfBL,
             tfBR = TfBR,
         };
+
+        /// <summary>
+        /// The side toggles show the saved side each time the panel opens: the scene is built before the play
+        /// settings are read, so a side set at building time would always be the default one.
+        /// </summary>
+        private void ShowSteeringSide()
+        {
+            var left = ClsData.PlaySetting.JoyPos == 2;
+            JoyLeft.IsOn = left;
+            JoyRight.IsOn = !left;
+        }
 
         private SceneObject MenuEntry(string name, Caption caption, Action<SailFlow> call, Look look) =>
             Button(name, caption, () => Bind(call), look, MenuButton);

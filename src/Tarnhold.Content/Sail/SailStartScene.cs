@@ -15,7 +15,8 @@ namespace Tarnhold.Content.Sail;
 /// </summary>
 public static class SailStartScene
 {
-    public const string Name = "SailStart";
+    /// <summary>The sail half's first scene, which the drop controller's way back opens.</summary>
+    public const string Name = GameController.StartScreen;
 
     private static readonly Caption Title = new("SAIL", "항해");
     private static readonly Caption SubTitle = new("Voyage to Andromeda", "안드로메다로의 항해");

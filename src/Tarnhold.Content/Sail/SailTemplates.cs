@@ -33,7 +33,7 @@ public static class SailTemplates
             Choice("Speed3", new Caption("x3", "x3"), group, new Vector2(200, 120), out var s3)).Hidden();
         unseen.Add(group);
         var managers = new SceneObject("Managers")
-            .With(new SailDataFolder())
+            .With(new SailSettings())
             .With(new LogMgr())
             .With(new PoolingController { poolingObjectsClass = [] })
             .With(SailParts.Sounds(world, music, effects, bgm, fx, langK, langE, s1, s2, s3))
@@ -65,21 +65,6 @@ public static class SailTemplates
         button.Clicked += onClick;
         return new SceneObject(name).With(picture).With(button)
             .WithChildren(Image("Icon", sprite, size * 0.56f).At(0, 4));
-    }
-}
-
-/// <summary>
-/// Sets the game's data folder and loads the play and sound settings when the scene is made, so that a template
-/// scene reads the player's language and sound choice even when it is the first scene.
-/// </summary>
-public sealed class SailDataFolder : Component
-{
-    protected override void OnCreated()
-    {
-        ClsData.G_RootPAthpersistentDataPath = World.App.PersistentDataPath + "/Data";
-        Directory.CreateDirectory(ClsData.G_RootPAthpersistentDataPath);
-        ClsFile.FileLoadPlaySetting();
-        ClsFile.FileLoadSoundSetting();
     }
 }
 

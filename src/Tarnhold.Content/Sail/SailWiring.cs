@@ -9,8 +9,9 @@ using Tarnhold.Game.State;
 namespace Tarnhold.Content.Sail;
 
 /// <summary>
-/// Finds the data folder and reads the play and sound settings when the scene is made, before the text tables
-/// choose their language. The sail scene only reads them: nothing here writes a file.
+/// Finds the data folder and reads the play and sound settings when a sail scene is made, before the text tables
+/// choose their language, so that any of them, run first, has the player's language and sound choice. The sail
+/// scenes only read them: nothing here writes a file.
 /// </summary>
 public sealed class SailSettings : Component
 {

@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Tarnhold.Engine.Graphics;
 
-/// <summary>A colour with straight alpha, 8 bits a channel.</summary>
+/// <summary>
+/// A colour with straight alpha, 8 bits a channel: the constructor takes each channel from 0 to 255, so that
+/// (0, 0, 1, 1) is a black all but clear. Channels from 0 to 1 go through <see cref="FromFloats"/>.
+/// </summary>
 public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
 {
     public static readonly Color White = new(255, 255, 255);
@@ -20,6 +23,7 @@ public readonly record struct Color(byte R, byte G, byte B, byte A = 255)
             : new Color((byte)(v >> 24), (byte)(v >> 16), (byte)(v >> 8), (byte)v);
     }
 
+    /// <summary>A colour from channels of 0 to 1, as a material or a shader writes them; values outside are clamped.</summary>
     public static Color FromFloats(float r, float g, float b, float a = 1) =>
         new(ToByte(r), ToByte(g), ToByte(b), ToByte(a));
 

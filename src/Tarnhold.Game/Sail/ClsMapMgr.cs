@@ -131,24 +131,16 @@ public sealed class ClsMapMgr : Component
         m_MapShip_?.SetActive(false);
     }
 
-    /// <summary>The world positions of the path's points; the debug curve through them is seen only in an editing tool.</summary>
-    public void DrawPath(SceneObject[] path)
-    {
-        var pts = CreatePoints([.. path.Select(static p => p.Position)]);
-        var k = 20 * path.Length;
-        var previous = Interpolate(pts, 0);
-        for (var i = 1; i <= k; i++)
-        {
-            var next = Interpolate(pts, i / (float)k);
-            previous = next;
-        }
-    }
-
     public Vector3[] CreatePoints(Vector3[] path) => SailSpline.CreatePoints(path);
 
     public Vector3 Interpolate(Vector3[] path, float t) => SailSpline.Interpolate(path, t);
 
-    // Operations with no effect: the lists come from the scene, and debug drawing belongs to an editing tool.
+    // Operations with no effect: the lists come from the scene, and debug drawing belongs to an editing tool (the
+    // curve through a path, which only such a tool would show, is drawn nowhere here).
+    public void DrawPath(SceneObject[] path)
+    {
+    }
+
     public void AddMapToList(ClsMapPlanet script)
     {
     }

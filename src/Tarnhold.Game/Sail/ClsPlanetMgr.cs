@@ -67,9 +67,9 @@ public sealed class ClsPlanet : Component
 {
     public SpriteRenderer? PlanetIcon;
     public SpriteRenderer? PlanetMiniMap;
-    public Color PColor0 = new(0, 0, 1, 1);
-    public Color PColor9 = new(0, 1, 0, 1);
-    public Color PColor5 = new(1, 0, 0, 1);
+    public Color PColor0 = Color.FromFloats(0, 0, 1, 1);
+    public Color PColor9 = Color.FromFloats(0, 1, 0, 1);
+    public Color PColor5 = Color.FromFloats(1, 0, 0, 1);
 
     // What the planet stands for and whether a click on it is being handled; set in the scene, read by no code yet.
 #pragma warning disable CS0169

@@ -276,7 +276,7 @@ public sealed partial class ClsShipMgr : Component
         }
         else
         {
-            // Parts 3 and 7 name the kind again at every level; the others keep theirs.
+            // Part 3 names its kind again at every level; the others keep the kind they took at level 6.
             if (r.Kind is 3) r.CondKind2 = 3;
             r.Cond2 = GetWeaponCond2Add(level, oldCond2);
         }

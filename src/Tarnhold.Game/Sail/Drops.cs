@@ -33,10 +33,9 @@ public sealed class BonusCoin : Component
 
     protected override void OnContactEnter(Collider other)
     {
-        if (other.Tag != SailTags.Player || !Object.IsAlive) return;
+        if (other.Tag != SailTags.Player) return;
         GameController.instance?.GetBonus(BKind);
-        // Only switching it off left every picked drop lying in the scene for good.
-        Object.SetActive(false);
+        // Gone, not only switched off: a switched-off drop is never used again and would lie in the scene for good.
         Object.Destroy();
     }
 }

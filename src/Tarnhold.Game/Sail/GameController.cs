@@ -13,6 +13,13 @@ namespace Tarnhold.Game.Sail;
 /// </summary>
 public sealed class GameController : Component
 {
+    /// <summary>
+    /// The first scene of the sail half: its own start menu, whose play button opens the sail and to which every
+    /// template scene's back button leads. The game's first scene, the defence logo, would leave the sail half for
+    /// the version check and the menus of the other game.
+    /// </summary>
+    public const string StartScreen = "SailStart";
+
     public static GameController? instance { get => Singleton.Live(field); private set; }
 
     public required Template coinPrefab;
@@ -129,11 +136,11 @@ public sealed class GameController : Component
         yield return Wait.Seconds(0.5);
     }
 
-    /// <summary>Back to the first scene at normal speed.</summary>
+    /// <summary>Back to the sail half's first scene at normal speed.</summary>
     public void OpenStartScreen()
     {
         World.Time.Scale = 1;
-        if (World.SceneNames.FirstOrDefault() is { } first) World.LoadScene(first);
+        World.LoadScene(StartScreen);
     }
 
     public double GetBonusTraning(int BKind_) => 0;

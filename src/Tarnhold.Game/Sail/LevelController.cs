@@ -96,7 +96,7 @@ public sealed class LevelController : Component
         yield return Wait.Seconds(bonuses.timeForNewPowerup);
         while (true)
         {
-            if (Ship() is not null) DropFromTop(bonuses.levelUp ?? throw new InvalidOperationException("No weapon-power pick-up is set."));
+            if (SailRules.Ship() is not null) DropFromTop(bonuses.levelUp ?? throw new InvalidOperationException("No weapon-power pick-up is set."));
             yield return Wait.Seconds(bonuses.timeForNewPowerup);
         }
     }
@@ -148,18 +148,15 @@ public sealed class LevelController : Component
     private void Release(int i)
     {
         var wave = enemyWaves[i].wave ?? throw new InvalidOperationException("Wave " + i + " has no template.");
-        var at = Ship()?.LocalPosition ?? throw new InvalidOperationException("No ship to release a wave around.");
+        var at = SailRules.Ship()?.LocalPosition ?? throw new InvalidOperationException("No ship to release a wave around.");
         World.Spawn(wave, null, at);
     }
-
-    /// <summary>The sail ship, or else the template ship of a scene that flies that one.</summary>
-    private static SceneObject? Ship() => Player.instance?.Object ?? PlayerMoving.instance?.Object;
 
     private void DropFromTop(Template template)
     {
         var borders = PlayerMoving.instance?.borders ?? new Borders();
         var x = World.Random.Range(borders.minX, borders.maxX);
-        var y = TopOfView() + HeightOf(template) / 2;
+        var y = TopOfView() + ReachAbove(template);
         World.Spawn(template, null, new Vector3(x, y, 0));
     }
 
@@ -169,10 +166,22 @@ public sealed class LevelController : Component
         return camera.ScreenToWorld(new Vector2(0, World.Screen.Height / 2)).Y;
     }
 
-    /// <summary>The drawn height of a template's sprite, scale included; 0 without one.</summary>
-    private static float HeightOf(Template template)
+    /// <summary>
+    /// How far a template's pictures reach above its own point, scale included: half the drawn height for a
+    /// picture centred on it, whether the picture sits on the template's root or on a child (a pick-up's bobbing
+    /// art); 0 without one. A drop put that far above the view's top edge comes in from out of sight.
+    /// </summary>
+    private static float ReachAbove(Template template)
     {
         var shape = template.Prototype;
-        return shape.Get<SpriteRenderer>() is { } sprite ? sprite.Size.Y * shape.LossyScale.Y : 0;
+        var pictures = new List<SpriteRenderer>();
+        shape.GetAllInChildren(pictures, includeInactive: true);
+        var top = 0f;
+        foreach (var picture in pictures)
+        {
+            var half = MathF.Abs(picture.DrawnSize.Y * picture.Object.LossyScale.Y) / 2;
+            top = MathF.Max(top, picture.Object.Position.Y - shape.Position.Y + half);
+        }
+        return top;
     }
 }

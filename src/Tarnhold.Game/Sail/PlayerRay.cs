@@ -28,7 +28,7 @@ public sealed class PlayerRay : Component
     /// <summary>Power 1 shows the bare beam, each level up to 4 one more layer; any other power changes nothing.</summary>
     public void UpdateVfx()
     {
-        var power = Player.instance?.weaponPower ?? 1;
+        var power = SailRules.WeaponPower();
         if (power is < 1 or > 4) return;
         rayVfx.stage2?.SetActive(power >= 2);
         rayVfx.stage3?.SetActive(power >= 3);

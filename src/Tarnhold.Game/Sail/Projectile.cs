@@ -5,11 +5,10 @@ using Tarnhold.Game.State;
 namespace Tarnhold.Game.Sail;
 
 /// <summary>
-/// A bullet: the ship's lazer shots and the enemies' bullets. An enemy's bullet hurts the ship and destroys a mine;
-/// the ship's bullet hurts the enemies and ends on a boss without hurting it. A straight mover on the same object
-/// flies it.
+/// What a bullet and a swirling shot keep alike: the damage of a hit, whose side fired it, whether a hit ends it,
+/// and whether it ends in the pool. What a hit does is each one's own.
 /// </summary>
-public class Projectile : Component
+public abstract class SailShot : Component
 {
     public double damage;
 
@@ -23,7 +22,15 @@ public class Projectile : Component
     public void SetAttack(double A_) => damage = A_;
 
     public void Destruction() => SailRules.End(Object, isPooled);
+}
 
+/// <summary>
+/// A bullet: the ship's lazer shots and the enemies' bullets. An enemy's bullet hurts the ship and destroys a mine;
+/// the ship's bullet hurts the enemies and ends on a boss without hurting it. A straight mover on the same object
+/// flies it.
+/// </summary>
+public class Projectile : SailShot
+{
     protected override void OnContactEnter(Collider other)
     {
         try

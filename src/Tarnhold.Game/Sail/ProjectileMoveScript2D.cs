@@ -37,6 +37,9 @@ public sealed class ProjectileMoveScript2D : Component
         if (muzzlePrefab is not null)
         {
             var muzzle = World.Spawn(muzzlePrefab, null, Object.Position);
+            // A shot's forward axis on this flat view is its up axis, the way it flies. Of the scatter, the part in
+            // the view's plane turns the flash; its depth has nothing to turn.
+            SailRules.FaceUp(muzzle, Object.Up + new Vector2(offset.X, offset.Y));
             Expire.After(muzzle, EffectSeconds(muzzle));
         }
         if (shotSFX is not null && Get<AudioSource>() is { } source) source.PlayOneShot(shotSFX);
@@ -61,8 +64,8 @@ public sealed class ProjectileMoveScript2D : Component
         if (rb is not null) rb.IsFixed = true;
         if (hitPrefab is not null)
         {
-            // The contact lies on this shot's edge, against the push; the effect's up axis turns to the normal.
-            var hit = World.Spawn(hitPrefab, null, Object.Position);
+            // The effect's up axis turns to the normal.
+            var hit = World.Spawn(hitPrefab, null, new Vector3(FirstContact(collision.Normal), Object.Position.Z));
             SailRules.FaceUp(hit, collision.Normal);
             Expire.After(hit, EffectSeconds(hit));
         }
@@ -84,6 +87,20 @@ public sealed class ProjectileMoveScript2D : Component
         }
         yield return Wait.Seconds(waitTime);
         Object.Destroy();
+    }
+
+    /// <summary>
+    /// Where the shot met what it hit. The collision tells the way the shot was pushed, not where the shapes met;
+    /// once they are parted they touch on a round shot's rim, against the push. A shot of another shape hits at its
+    /// centre.
+    /// </summary>
+    private Vector2 FirstContact(Vector2 normal)
+    {
+        if (Get<CircleCollider>() is not { } circle) return Object.Position2;
+        var centre = Object.TransformPoint(new Vector3(circle.Offset, 0));
+        var scale = Object.LossyScale;
+        var rim = circle.Radius * MathF.Max(MathF.Abs(scale.X), MathF.Abs(scale.Y));
+        return new Vector2(centre.X, centre.Y) - normal * rim;
     }
 
     private static void Shrink(SceneObject o) => o.LocalScale -= new Vector2(0.1f, 0.1f);

@@ -12,13 +12,21 @@ namespace Tarnhold.Game.Sail;
 public static class SailRules
 {
     /// <summary>
-    /// True when the point is more than <paramref name="reach"/> from the ship along x, or else along y (not the
-    /// straight-line distance). The ship is the sail ship, or the template ship where that one flies alone; without
-    /// a ship nothing is out of reach.
+    /// The ship that shots, enemies and drops go by: the sail ship, or else the template ship of a scene that flies
+    /// that one alone.
+    /// </summary>
+    public static SceneObject? Ship() => Player.instance?.Object ?? PlayerMoving.instance?.Object;
+
+    /// <summary>The weapon power of <see cref="Ship"/>: the sail ship's, or else the template shooter's; 1 without either.</summary>
+    public static int WeaponPower() => Player.instance is { } ship ? ship.weaponPower : PlayerShooting.instance?.weaponPower ?? 1;
+
+    /// <summary>
+    /// True when the point is more than <paramref name="reach"/> from the <see cref="Ship"/> along x, or else along
+    /// y (not the straight-line distance); without a ship nothing is out of reach.
     /// </summary>
     public static bool OutOfReach(Vector3 at, float reach)
     {
-        if ((Player.instance?.Object ?? PlayerMoving.instance?.Object) is not { } ship) return false;
+        if (Ship() is not { } ship) return false;
         var p = ship.Position;
         return MathF.Abs(p.X - at.X) > reach || MathF.Abs(p.Y - at.Y) > reach;
     }

@@ -8,8 +8,8 @@ namespace Tarnhold.Game.Sail;
 /// <summary>
 /// An enemy that flies straight at a target point, fires its projectile template at a fixed interval, turns back
 /// towards the point at an "EnemyEnd" area, and leaves quietly when play ends (and, unless it is a boss, 15 units
-/// from the ship). <see cref="Enemy"/>, <see cref="EnemyBoss"/> and <see cref="ClsMonster"/> are this body with
-/// their own target and small differences.
+/// from the ship). <see cref="Enemy"/>, <see cref="EnemyBoss"/> (through <see cref="ReturningEnemy"/>) and
+/// <see cref="ClsMonster"/> are this body with their own target and small differences.
 /// </summary>
 public abstract class StraightEnemy : SailEnemy
 {
@@ -153,8 +153,11 @@ public abstract class StraightEnemy : SailEnemy
     }
 }
 
-/// <summary>The common sail enemy: it flies at <see cref="WavePos0"/> and turns back to it at the field's edge.</summary>
-public sealed class Enemy : StraightEnemy
+/// <summary>
+/// A straight enemy that flies at <see cref="WavePos0"/> and, at the field's edge, turns back to it along the path
+/// from where it is. <see cref="Enemy"/> and <see cref="EnemyBoss"/> are this body.
+/// </summary>
+public abstract class ReturningEnemy : StraightEnemy
 {
     public SceneObject[]? path;
     public Vector3[]? pathPositions;
@@ -174,19 +177,16 @@ public sealed class Enemy : StraightEnemy
     }
 }
 
+/// <summary>The common sail enemy: it flies at <see cref="ReturningEnemy.WavePos0"/> and turns back to it at the field's edge.</summary>
+public sealed class Enemy : ReturningEnemy;
+
 /// <summary>
 /// A heavier enemy without the distance limit, whose hit flashes stick to it. Its quiet removal follows the pool
 /// flag of the <see cref="Enemy"/> beside it; no spawner places it.
 /// </summary>
-public sealed class EnemyBoss : StraightEnemy
+public sealed class EnemyBoss : ReturningEnemy
 {
-    public SceneObject[]? path;
-    public Vector3[]? pathPositions;
-    public SceneObject? WavePos0;
     public int scoreReward;
-    public SceneObject?[] pathPoints = new SceneObject?[2];
-
-    protected override SceneObject? AimPoint => WavePos0;
 
     protected override bool LeashedToShip => false;
 
@@ -202,14 +202,6 @@ public sealed class EnemyBoss : StraightEnemy
     protected override bool PooledOnRemoval => Get<Enemy>()?.isPooled ?? isPooled;
 
     public void DestructionE() => DestructionEnd();
-
-    protected override void TurnBack()
-    {
-        pathPoints[0] = Object;
-        pathPoints[1] = WavePos0;
-        path = [.. pathPoints.OfType<SceneObject>()];
-        base.TurnBack();
-    }
 }
 
 /// <summary>An enemy that heads for the fixed point <see cref="CorePos"/>; it keeps no path.</summary>

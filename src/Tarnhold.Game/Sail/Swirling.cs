@@ -10,20 +10,8 @@ namespace Tarnhold.Game.Sail;
 /// One of the two shots of a swirling pair. The ship's shot reads its damage from its own object name, which the
 /// pair's centre writes; it has no rule for bosses or mines.
 /// </summary>
-public sealed class ProjectileSwirling : Component
+public sealed class ProjectileSwirling : SailShot
 {
-    public double damage;
-
-    public bool enemyBullet;
-
-    public bool destroyedByCollision;
-
-    public bool isPooled;
-
-    public void SetAttack(double A_) => damage = A_;
-
-    public void Destruction() => SailRules.End(Object, isPooled);
-
     protected override void OnContactEnter(Collider other)
     {
         try
@@ -85,7 +73,7 @@ public sealed class SwirlingProjectileCenter : Component
 
     protected override void OnFirstFrame()
     {
-        var power = Player.instance?.weaponPower ?? 1;
+        var power = SailRules.WeaponPower();
         rotationSpeed = basicRotationSpeed * power;
         maxRadius = basicMaxRadius * power;
         radius = 0;

@@ -52,6 +52,13 @@ public sealed class SceneryTests
     }
 
     [Fact]
+    public void A_planet_widget_s_three_colours_are_full_blue_green_and_red()
+    {
+        var planet = new ClsPlanet();
+        Assert.Equal([Color.Hex("#0000ff"), Color.Hex("#00ff00"), Color.Hex("#ff0000")], new[] { planet.PColor0, planet.PColor9, planet.PColor5 });
+    }
+
+    [Fact]
     public void The_background_wraps_two_widths_right_only_once_past_one_width_left()
     {
         using var f = new Flight();

@@ -125,13 +125,16 @@ public sealed class ShotTests : IDisposable
             .With(new CircleCollider { Radius = 0.3f })
             .With(new Body { GravityScale = 0 })
             .With(shot)
-            .WithChildren(trail), null, new Vector3(0, 6, 0));
+            .WithChildren(trail), null, new Vector3(0, 6, 0), rotation: -90);
         foes.World.Step();
         // Accuracy 60 leaves a spread of 0.4 each way.
         Assert.Equal(1 - 0.6f, shot.accuracy, 5);
         Assert.InRange(MathF.Abs(shot.offset.Y), 0, 0.4f);
         Assert.InRange(MathF.Abs(shot.offset.Z), 0, 0.4f);
-        Assert.Single(foes.Copies("Muzzle"));
+        // The shot flies along +x; the flash points along that plus the scatter's part in the view.
+        var muzzle = Assert.Single(foes.Copies("Muzzle"));
+        Assert.NotEqual(0, shot.offset.Y);
+        Assert.Equal(MathF.Atan2(shot.offset.Y, 1) * (180f / MathF.PI) - 90, muzzle.Rotation, 3);
 
         var bullet = foes.World.Spawn(new SceneObject("OtherBullet") { Tag = SailTags.Bullet }.With(new CircleCollider { Radius = 0.3f }), null, new Vector3(0.3f, 6, 0));
         foes.World.Step();
@@ -139,12 +142,15 @@ public sealed class ShotTests : IDisposable
         Assert.False(shot.collided);
         bullet.DestroyNow();
 
-        foes.World.Spawn(new SceneObject("Rock").With(new CircleCollider { Radius = 0.3f }).With(new Body { IsFixed = true }), null, o.Position + new Vector3(0.3f, 0, 0));
+        var rock = foes.World.Spawn(new SceneObject("Rock").With(new CircleCollider { Radius = 0.3f }).With(new Body { IsFixed = true }), null, o.Position + new Vector3(0.3f, 0, 0));
         foes.World.Step();
         Assert.True(shot.collided);
         Assert.Null(trail.Parent);
         Assert.Equal((true, false), (o.Require<Body>().IsFixed, trail.Require<ParticleSystem>().IsPlaying));
-        Assert.Single(foes.Copies("HitFx"));
+        // The hit blooms where the two met, on the rock's left edge, not at the shot's centre.
+        var hit = Assert.Single(foes.Copies("HitFx"));
+        Assert.Equal(rock.Position.X - 0.3f, hit.Position.X, 3);
+        Assert.Equal(6, hit.Position.Y, 3);
         foes.World.Step();
         Assert.False(o.IsAlive);
 
