@@ -32,7 +32,7 @@ public sealed class SailTemplateScriptTests : IDisposable
     [Fact]
     public void The_template_ship_s_power_grows_its_ray_and_swirl_and_its_pick_ups_come_in_from_above_the_view()
     {
-        var a = Answers(Run("SailPaths", null, """
+        var a = Run("SailPaths", null, """
             wait 1
             set PlayerShooting.instance.weaponPower 4
             set PlayerShooting.instance.activeShootingMode Ray
@@ -44,7 +44,7 @@ public sealed class SailTemplateScriptTests : IDisposable
             set PlayerShooting.instance.activeShootingMode Swirling
             wait 1
             get SwirlingProjectileCenter.maxRadius
-            """));
+            """).Answers;
         Assert.Equal("True", a[0]);
         // The first weapon pick-up starts its art's half height (0.55) above the view's top edge (12 above the
         // camera) and has drifted down a few frames since.
@@ -69,7 +69,7 @@ public sealed class SailTemplateScriptTests : IDisposable
     [Fact]
     public void The_drop_controller_s_way_back_opens_the_sail_start_menu_at_normal_speed()
     {
-        var a = Answers(Run("Sail", null, """
+        var a = Run("Sail", null, """
             wait 1
             set ObjectMgr.instance.World.Time.Scale 0.5
             call GameController.OpenStartScreen
@@ -77,7 +77,7 @@ public sealed class SailTemplateScriptTests : IDisposable
             count StartingScript
             count ObjectMgr
             get StartingScript.World.Time.Scale
-            """));
+            """).Answers;
         Assert.Equal(["1", "0", "1"], a);
     }
 
