@@ -83,7 +83,21 @@ public sealed class SaveFile<T>
         }
     }
 
-    public void Save() => LogMgr.Try(SaveFailed, () => SafeFile.WriteAll(Path, Shape.Encode(Get())));
+    /// <summary>Writes the live value whole; a failure is logged and leaves the old file.</summary>
+    /// <returns>True when the file now holds the live value.</returns>
+    public bool Save()
+    {
+        try
+        {
+            SafeFile.WriteAll(Path, Shape.Encode(Get()));
+            return true;
+        }
+        catch (Exception e)
+        {
+            LogMgr.ShowLog(SaveFailed + e.Message, true, 1);
+            return false;
+        }
+    }
 
     public void Init()
     {
