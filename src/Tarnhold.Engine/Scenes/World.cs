@@ -110,7 +110,10 @@ public sealed partial class World
             : throw new ArgumentOutOfRangeException(nameof(buildIndex), $"No scene has build index {buildIndex}."), mode);
 
     /// <summary>The player's small settings, kept in the game's data folder and saved when the game pauses or quits.</summary>
-    public Platform.PlayerPrefs Prefs => field ??= new Platform.PlayerPrefs(System.IO.Path.Combine(App.PersistentDataPath, "Data", "PlayerPrefs.txt"));
+    /// <summary>The preferences in Data/Preferences.txt; earlier versions kept them in Data/PlayerPrefs.txt.</summary>
+    public Platform.Preferences Prefs => field ??= new Platform.Preferences(
+        System.IO.Path.Combine(App.PersistentDataPath, "Data", "Preferences.txt"),
+        formerPath: System.IO.Path.Combine(App.PersistentDataPath, "Data", "PlayerPrefs.txt"));
 
     public bool HasScene(string name) => sceneBuilders.ContainsKey(name);
 
