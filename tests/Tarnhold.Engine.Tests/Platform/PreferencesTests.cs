@@ -52,12 +52,19 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal("Music\tOn\n", File.ReadAllText(PathOf));
     }
 
-    [Fact]
-    public void Preferences_kept_under_the_former_name_are_read_and_move_to_the_new_name_on_the_next_save()
+    /// <summary>Where an earlier version kept the preferences, holding the text given.</summary>
+    private string Former(string text)
     {
         var former = Path.Combine(folder, "Data", "PlayerPrefs.txt");
         Directory.CreateDirectory(Path.GetDirectoryName(former)!);
-        File.WriteAllText(former, "LeaderboardIsEnable\ttrue\nMusic\tOff\n");
+        File.WriteAllText(former, text);
+        return former;
+    }
+
+    [Fact]
+    public void Preferences_kept_under_the_former_name_are_read_and_move_to_the_new_name_on_the_next_save()
+    {
+        var former = Former("LeaderboardIsEnable\ttrue\nMusic\tOff\n");
 
         var prefs = new Preferences(PathOf, former);
         Assert.Equal("Off", prefs.GetString("Music"));
@@ -73,9 +80,7 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void An_unreadable_former_file_is_kept_aside_under_its_own_name()
     {
-        var former = Path.Combine(folder, "Data", "PlayerPrefs.txt");
-        Directory.CreateDirectory(Path.GetDirectoryName(former)!);
-        File.WriteAllText(former, "no tab\n");
+        var former = Former("no tab\n");
         var prefs = new Preferences(PathOf, former);
         Assert.False(prefs.HasKey("Music"));
         Assert.Equal("no tab\n", File.ReadAllText(former + ".unreadable"));
