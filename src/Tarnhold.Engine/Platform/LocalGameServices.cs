@@ -11,8 +11,8 @@ namespace Tarnhold.Engine.Platform;
 /// point at one that a sync tool keeps in step between machines. Every file is written whole and atomically.
 /// </summary>
 /// <remarks>
-/// A board file that cannot be read whole is never written over: it is named on the log and moved aside as
-/// NAME.damaged before the next report writes a new one from the rows that could be read.
+/// A board file that cannot be read whole is never written over: the log (the console unless given) says so, and
+/// the file is moved aside as NAME.damaged before the next report writes a new one from the rows that could be read.
 /// </remarks>
 public sealed class LocalGameServices(string leaderboardFile, string savedGamesFolder, string userName,
     Action<World, IReadOnlyList<LeaderboardTable>> showScreen, TextWriter? log = null) : IGameServices
