@@ -64,10 +64,11 @@ public sealed class GameScriptTests : IDisposable
         var a = output.Lines.Where(l => l.Contains(" = ", StringComparison.Ordinal)).Select(PilotRun.ValueOf).ToArray();
         Assert.Equal(["Saved the cloud data.", "1", "Loaded the cloud's data.", "0", "클라우드의 자료를 로드하였습니다.", "1"], a);
 
-        // A file where the cloud folder goes: the save ends with the failed texts.
+        // Started again, the game keeps the Korean that the last load brought. A file where the cloud folder goes:
+        // the save ends with the failed texts, in Korean.
         Directory.Delete(Path.Combine(data, "Cloud"), recursive: true);
         File.WriteAllText(Path.Combine(data, "Cloud"), "");
-        Assert.Equal(["Load Cloud Error", "An error saving the Data in the cloud.", "0"], RunScript("services-blocked.pilot").Answers);
+        Assert.Equal(["1", "Load Cloud Error", "클라우드에 자료를 저장하던중 오류가 발생했습니다.", "1"], RunScript("services-blocked.pilot").Answers);
     }
 
     [Theory]

@@ -59,6 +59,38 @@ public sealed class QuestScreenTests : IDisposable
         Assert.Equal(["ClsData.GameInfo.Dia1 = 160", "ClsQuestMgr.instance.LstQuest1Data[1].Level = 3", "ClsQuestMgr.instance.LstQuest1Data[0].Level = 1"], after.Lines);
     }
 
+    /// <summary>
+    /// A claim whose wallet or quest file cannot be written, as a stop between the two writes would leave it: the
+    /// reward on disk without the level is a claim ahead; the level without the reward never happens.
+    /// </summary>
+    [Theory]
+    [InlineData("GIs3rAwpz39zs.icfg", "ClsFile::FileSaveGameInfo Error=", 100)]
+    [InlineData("QR1mr4YhEOp8Xz.icfg", "ClsQuestMgr::FileSaveQuest1 Error=", 120)]
+    public void A_claim_that_cannot_be_written_whole_never_leaves_the_player_behind(string blocked, string logged, int diamonds)
+    {
+        // A folder where the file should be: it can be neither replaced nor written over.
+        var path = Path.Combine(data, "Data", blocked);
+        Directory.CreateDirectory(path);
+        var run = Run(OpenQuests + """
+
+            set ClsData.PlayInfo.KillCnt 3000
+            tap TabQuestList
+            tap Quest1/BtnClaim
+            get ClsData.GameInfo.Dia1
+            """);
+        Assert.Equal(3, run.Code);
+        Assert.Single(run.Err.Split('\n'), l => l.StartsWith("error log: ", StringComparison.Ordinal) && l.Contains(logged, StringComparison.Ordinal));
+        Assert.Contains("ClsData.GameInfo.Dia1 = 120", run.Lines);
+
+        Directory.Delete(path);
+        var after = Run("""
+            get ClsData.GameInfo.Dia1
+            get ClsQuestMgr.instance.LstQuest1Data[1].Level
+            """);
+        Assert.True(after.Code == 0, after.Err);
+        Assert.Equal([$"ClsData.GameInfo.Dia1 = {diamonds}", "ClsQuestMgr.instance.LstQuest1Data[1].Level = 1"], after.Lines);
+    }
+
     [Theory]
     [InlineData("en-US")]
     [InlineData("ko-KR")]

@@ -68,6 +68,91 @@ public sealed class DamagedSaveTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The files whose records the game reads by index, with their one length: each one's records, one short or
+    /// one long, written back in the file's own root shape.
+    /// </summary>
+    public static TheoryData<string, int, int> FixedLengths() => new()
+    {
+        { "SK1uqTv3rPfs9bN.icfg", 7, -1 }, { "SK1uqTv3rPfs9bN.icfg", 7, 1 },
+        { "SK2uqTv3rPfs9bN.icfg", 7, -1 }, { "SK2uqTv3rPfs9bN.icfg", 7, 1 },
+        { "SK3dwkM8xR5YcAN.icfg", 3, -1 }, { "SK3dwkM8xR5YcAN.icfg", 3, 1 },
+        { "QR1mr4YhEOp8Xz.icfg", 4, -1 }, { "QR1mr4YhEOp8Xz.icfg", 4, 1 },
+        { "TPCl3xeVnqW9SdhK.icfg", 60, -1 }, { "TPCl3xeVnqW9SdhK.icfg", 60, 1 },
+        { "BK5svhz9Mfe1lo.icfg", 5, -1 }, { "BK5svhz9Mfe1lo.icfg", 5, 1 },
+        { "UAI2oSn6nJopLav.icfg", 7, -1 }, { "UAI2oSn6nJopLav.icfg", 7, 1 },
+        { "Had4XmgW7klG9zpuv5Bes.icfg", 7, -1 }, { "Had4XmgW7klG9zpuv5Bes.icfg", 7, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(FixedLengths))]
+    public void A_list_of_another_length_than_its_kinds_costs_that_file_alone(string name, int length, int by)
+    {
+        var scene = Boot("TarnholdMenu", null).Values.ContainsKey(name) ? "TarnholdMenu" : "Sail";
+        var clean = Boot(scene, null);
+        var original = File.ReadAllBytes(Path.Combine(Veteran, name));
+        Assert.Equal(length, Count(name, original));
+        var resized = Resize(name, original, by);
+        Assert.Equal(length + by, Count(name, resized));
+
+        var damaged = Boot(scene, (name, resized));
+
+        // The defaults, not the records the file held, and the file kept as it was.
+        Assert.Equal(length, Count(name, damaged.Values[name]));
+        Assert.Single(damaged.Logged);
+        Assert.Equal(resized, File.ReadAllBytes(Path.Combine(damaged.Folder, "Data", name + ".damaged")));
+        foreach (var (file, value) in clean.Values)
+        {
+            if (file != name) Assert.True(value.AsSpan().SequenceEqual(damaged.Values[file]), $"{file} changed when {name} was resized");
+        }
+    }
+
+    private static int Count(string name, byte[] bytes) => Records(name).Count(bytes);
+
+    private static byte[] Resize(string name, byte[] bytes, int by) => Records(name).Resize(bytes, by);
+
+    private static IRecords Records(string name) => name switch
+    {
+        "SK1uqTv3rPfs9bN.icfg" or "SK2uqTv3rPfs9bN.icfg" => new ListOf<Game.Progression.ClsSkillMgr.struSkill1>(Schemas.Skill1),
+        "SK3dwkM8xR5YcAN.icfg" => new ListOf<Game.Progression.ClsSkillMgr.struSkill3>(Schemas.Skill3),
+        "QR1mr4YhEOp8Xz.icfg" => new ListOf<Game.Progression.ClsQuestMgr.struQuest>(Schemas.Quest),
+        "TPCl3xeVnqW9SdhK.icfg" => new ArrayOf<ClsData.TurretPart_Info>(Schemas.TurretPart),
+        "BK5svhz9Mfe1lo.icfg" => new ArrayOf<ClsData.BestKillStru>(Schemas.BestKill),
+        _ => new ArrayOf<ClsData.ADInfoStru>(Schemas.AdSlot),
+    };
+
+    private interface IRecords
+    {
+        int Count(byte[] bytes);
+
+        /// <summary>Drops the last record, or repeats it.</summary>
+        byte[] Resize(byte[] bytes, int by);
+    }
+
+    private sealed class ListOf<T>(RecordSchema<T> schema) : IRecords where T : struct
+    {
+        public int Count(byte[] bytes) => SaveReader.List(schema, bytes).Count;
+
+        public byte[] Resize(byte[] bytes, int by)
+        {
+            var records = SaveReader.List(schema, bytes);
+            if (by < 0) records.RemoveAt(records.Count - 1);
+            else records.Add(records[^1]);
+            return SaveWriter.List(schema, records);
+        }
+    }
+
+    private sealed class ArrayOf<T>(RecordSchema<T> schema) : IRecords where T : struct
+    {
+        public int Count(byte[] bytes) => SaveReader.Array(schema, bytes).Length;
+
+        public byte[] Resize(byte[] bytes, int by)
+        {
+            var records = SaveReader.Array(schema, bytes);
+            return SaveWriter.Array<T>(schema, by < 0 ? records[..^1] : [.. records, records[^1]]);
+        }
+    }
+
     /// <summary>Starts a scene on a fresh copy of the long-played save, one file replaced if asked.</summary>
     private Boot Boot(string scene, (string Name, byte[] Bytes)? damage)
     {

@@ -10,7 +10,12 @@ namespace Tarnhold.Engine.Platform;
 /// one text file of each player's best score, and each saved-game slot is a file in a folder, which the player may
 /// point at one that a sync tool keeps in step between machines. Every file is written whole and atomically.
 /// </summary>
-public sealed class LocalGameServices(string leaderboardFile, string savedGamesFolder, string userName, Action<World, IReadOnlyList<LeaderboardTable>> showScreen) : IGameServices
+/// <remarks>
+/// A board file that cannot be read whole is never written over: the log (the console unless given) says so, and
+/// the file is moved aside as NAME.damaged before the next report writes a new one from the rows that could be read.
+/// </remarks>
+public sealed class LocalGameServices(string leaderboardFile, string savedGamesFolder, string userName,
+    Action<World, IReadOnlyList<LeaderboardTable>> showScreen, TextWriter? log = null) : IGameServices
 {
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
@@ -55,7 +60,7 @@ public sealed class LocalGameServices(string leaderboardFile, string savedGamesF
     public void ShowLeaderboards(World world)
     {
         if (!signedIn) return;
-        var scores = ReadScores();
+        var (scores, _) = ReadScores();
         var tables = scores.GroupBy(s => s.Board, StringComparer.Ordinal)
             .Select(g => new LeaderboardTable(g.Key, [.. g.OrderByDescending(s => s.Score).ThenBy(s => s.Player, StringComparer.Ordinal)
                 .Select((s, i) => new LeaderboardEntry(i + 1, s.Player, s.Score))]))
@@ -174,13 +179,19 @@ public sealed class LocalGameServices(string leaderboardFile, string savedGamesF
 
     private readonly record struct BestScore(string Board, string Player, long Score);
 
-    // One line per board and player: board, tab, player, tab, best score. Lines that are not that are dropped.
-    private List<BestScore> ReadScores()
+    private TextWriter Log => log ?? Console.Error;
+
+    /// <summary>
+    /// One line per board and player: board, tab, player, tab, best score. Whole is false when the file is there
+    /// but could not be read, or holds a line that is not a row; the rows are then those that could be read.
+    /// </summary>
+    private (List<BestScore> Scores, bool Whole) ReadScores()
     {
         var scores = new List<BestScore>();
+        if (!File.Exists(LeaderboardFile)) return (scores, true);
         try
         {
-            if (!File.Exists(LeaderboardFile)) return scores;
+            var whole = true;
             foreach (var line in File.ReadAllLines(LeaderboardFile, Utf8))
             {
                 var parts = line.Split('\t');
@@ -188,22 +199,29 @@ public sealed class LocalGameServices(string leaderboardFile, string savedGamesF
                 {
                     scores.Add(new BestScore(parts[0], parts[1], score));
                 }
+                else if (line.Length > 0)
+                {
+                    whole = false;
+                }
             }
+            if (!whole) Log.WriteLine("Leaderboards: " + LeaderboardFile + " holds lines that are not scores");
+            return (scores, whole);
         }
         catch (Exception e) when (IsStoreFailure(e))
         {
-            // An unreadable board lists nothing; the next report writes it anew.
+            Log.WriteLine("Leaderboards unreadable: " + e.Message);
+            return ([], false);
         }
-        return scores;
     }
 
     private void Record(string board, long score)
     {
         var player = Plain(userName);
         board = Plain(board);
-        var scores = ReadScores();
+        var (scores, whole) = ReadScores();
         var i = scores.FindIndex(s => s.Board == board && s.Player == player);
         if (i >= 0 && scores[i].Score >= score) return;
+        if (!whole) KeepAside();
         if (i >= 0) scores[i] = new BestScore(board, player, score);
         else scores.Add(new BestScore(board, player, score));
         var text = new StringBuilder();
@@ -211,6 +229,25 @@ public sealed class LocalGameServices(string leaderboardFile, string savedGamesF
         var folder = Path.GetDirectoryName(LeaderboardFile);
         if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
         FileWrite.Atomically(LeaderboardFile, Utf8.GetBytes(text.ToString()));
+    }
+
+    /// <summary>
+    /// Moves a board that could not be read whole out of the way of the next write. An earlier copy is never
+    /// replaced, so when one is there this throws, and the report fails with the board as it was.
+    /// </summary>
+    private void KeepAside()
+    {
+        var kept = LeaderboardFile + ".damaged";
+        try
+        {
+            File.Move(LeaderboardFile, kept, overwrite: false);
+            Log.WriteLine("Leaderboards kept aside as " + kept);
+        }
+        catch (Exception e) when (IsStoreFailure(e))
+        {
+            Log.WriteLine("Leaderboards not written: the unreadable board could not be kept aside: " + e.Message);
+            throw;
+        }
     }
 
     private static string Plain(string text) => text.Replace('\t', ' ').Replace('\n', ' ').Replace('\r', ' ');

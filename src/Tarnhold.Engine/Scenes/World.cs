@@ -109,8 +109,13 @@ public sealed partial class World
         LoadScene(buildIndex >= 0 && buildIndex < buildOrder.Length ? buildOrder[buildIndex]
             : throw new ArgumentOutOfRangeException(nameof(buildIndex), $"No scene has build index {buildIndex}."), mode);
 
-    /// <summary>The player's small settings, kept in the game's data folder and saved when the game pauses or quits.</summary>
-    public Platform.PlayerPrefs Prefs => field ??= new Platform.PlayerPrefs(System.IO.Path.Combine(App.PersistentDataPath, "Data", "PlayerPrefs.txt"));
+    /// <summary>
+    /// The player's small settings, kept in Data/Preferences.txt of the game's data folder and saved when the game
+    /// pauses or quits. Earlier versions kept them in Data/PlayerPrefs.txt, which is read while the new file is missing.
+    /// </summary>
+    public Platform.Preferences Prefs => field ??= new Platform.Preferences(
+        System.IO.Path.Combine(App.PersistentDataPath, "Data", "Preferences.txt"),
+        formerPath: System.IO.Path.Combine(App.PersistentDataPath, "Data", "PlayerPrefs.txt"));
 
     public bool HasScene(string name) => sceneBuilders.ContainsKey(name);
 

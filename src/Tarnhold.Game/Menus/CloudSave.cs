@@ -258,8 +258,9 @@ public sealed class CloudSave : Component
         Services.ReadSavedGame(World, game, OnSavedGameDataRead));
 
     /// <summary>
-    /// Slot 1's data replaces the play settings. A slot 1 with no data, or data that is not the record, ends the
-    /// load as failed and leaves the settings as they were.
+    /// Slot 1's data replaces the play settings and is written to their file at once, as a language toggle writes
+    /// it, so that the loaded language is still there after a restart. A slot 1 with no data, or data that is not
+    /// the record, ends the load as failed and leaves the settings as they were.
     /// </summary>
     private void OnSavedGameDataRead(SavedGameStatus status, byte[] data) => Step("CloudSave::OnSavedGameDataRead Error=", LoadFromCloud, () =>
     {
@@ -270,7 +271,11 @@ public sealed class CloudSave : Component
         else if (CloudSaveData == 2)
         {
             if (data.Length == 0) CloudSaveData = Failed;
-            else ClsData.PlaySetting = RecordJson.Read(Schemas.PlaySetting, BytesToString(data));
+            else
+            {
+                ClsData.PlaySetting = RecordJson.Read(Schemas.PlaySetting, BytesToString(data));
+                ClsFile.FileSavePlaySetting();
+            }
         }
         LoadFromCloud();
     });

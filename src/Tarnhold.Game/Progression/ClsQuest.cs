@@ -12,7 +12,7 @@ namespace Tarnhold.Game.Progression;
 
 /// <summary>
 /// One quest row: its name, the part of its counter that counts towards the level to claim, and its reward. A
-/// claim pays once per level and saves the quest and the wallet together.
+/// claim pays once per level and saves the wallet, then the quest.
 /// </summary>
 public sealed class ClsQuest : Component
 {
@@ -72,9 +72,9 @@ public sealed class ClsQuest : Component
             }
             UpCal();
             Mgr.LstQuest1Data[NKind] = new ClsQuestMgr.struQuest(NKind, NLevel + 1, NReWardKind, NReWardValue, NReWard);
-            Mgr.FileSaveQuest1();
-            // The reward is saved with the level it paid for, so that a crash loses neither.
-            ClsFile.FileSaveGameInfo();
+            // What the player receives is written before the level that pays for it, and the level only once the
+            // reward is on disk: a stop between the two leaves the player a claim ahead, never one behind.
+            if (ClsFile.GameInfoFile.Save()) Mgr.FileSaveQuest1();
             Message(G_Lang_L![15]);
             SetQuest1(NKind);
             isWork = false;

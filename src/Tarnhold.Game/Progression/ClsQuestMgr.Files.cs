@@ -27,7 +27,8 @@ public sealed partial class ClsQuestMgr
     public SaveFile<List<struQuest>> QuestFile => questFile ??= new()
     {
         Name = "/QR1mr4YhEOp8Xz.icfg",
-        Shape = SaveShape.List(Schemas.Quest),
+        // One quest per kind, at the kind's index.
+        Shape = SaveShape.List(Schemas.Quest, QuestSteps.Length),
         Get = () => LstQuest1Data,
         Set = v => LstQuest1Data = v,
         Defaults = () => LstQuest1Data = [.. QuestSteps.Select((step, kind) => new struQuest(kind, 1, 2, step, 20))],

@@ -3,6 +3,7 @@ using Tarnhold.Game.State.Saves;
 namespace Tarnhold.Game.Progression;
 
 // The three skill files, rows of the same kind as the core saves: name, shape, live list, defaults and messages.
+// Each list holds one record per kind, at the kind's index, so a list of another length cannot be read.
 public sealed partial class ClsSkillMgr
 {
     /// <summary>The passive kinds in order: bonus added per level, first price in money, first price in diamonds.</summary>
@@ -17,6 +18,14 @@ public sealed partial class ClsSkillMgr
         (0.1f, 2_000_000, 400), // attack speed
     ];
 
+    /// <summary>The active kinds unbought: random bombs, bombs around the core, a drone; only shown, never run.</summary>
+    private static readonly struSkill3[] ActiveDefaults =
+    [
+        new(Kind: 0, Level: 0, Attack_: 100, RestTime: 10, CoolTime: 900, CondKind: 1, CondValue: 10_000_000),
+        new(Kind: 1, Level: 0, Attack_: 500, RestTime: 10, CoolTime: 900, CondKind: 2, CondValue: 1_000),
+        new(Kind: 2, Level: 0, Attack_: 100, RestTime: 10, CoolTime: 900, CondKind: 1, CondValue: 2_000_000),
+    ];
+
     private SaveFile<List<struSkill1>>? moneySkillsFile;
     private SaveFile<List<struSkill1>>? diamondSkillsFile;
     private SaveFile<List<struSkill3>>? activeSkillsFile;
@@ -24,7 +33,7 @@ public sealed partial class ClsSkillMgr
     public SaveFile<List<struSkill1>> MoneySkillsFile => moneySkillsFile ??= new()
     {
         Name = "/SK1uqTv3rPfs9bN.icfg",
-        Shape = SaveShape.List(Schemas.Skill1),
+        Shape = SaveShape.List(Schemas.Skill1, PassiveKinds.Length),
         Get = () => LstSkill1Data,
         Set = v => LstSkill1Data = v,
         Defaults = () => LstSkill1Data = PassiveDefaults(diamonds: false),
@@ -36,7 +45,7 @@ public sealed partial class ClsSkillMgr
     public SaveFile<List<struSkill1>> DiamondSkillsFile => diamondSkillsFile ??= new()
     {
         Name = "/SK2uqTv3rPfs9bN.icfg",
-        Shape = SaveShape.List(Schemas.Skill1),
+        Shape = SaveShape.List(Schemas.Skill1, PassiveKinds.Length),
         Get = () => LstSkill2Data,
         Set = v => LstSkill2Data = v,
         Defaults = () => LstSkill2Data = PassiveDefaults(diamonds: true),
@@ -48,16 +57,10 @@ public sealed partial class ClsSkillMgr
     public SaveFile<List<struSkill3>> ActiveSkillsFile => activeSkillsFile ??= new()
     {
         Name = "/SK3dwkM8xR5YcAN.icfg",
-        Shape = SaveShape.List(Schemas.Skill3),
+        Shape = SaveShape.List(Schemas.Skill3, ActiveDefaults.Length),
         Get = () => LstSkill3Data,
         Set = v => LstSkill3Data = v,
-        // Random bombs, bombs around the core, a drone: only shown, never run.
-        Defaults = () => LstSkill3Data =
-        [
-            new(Kind: 0, Level: 0, Attack_: 100, RestTime: 10, CoolTime: 900, CondKind: 1, CondValue: 10_000_000),
-            new(Kind: 1, Level: 0, Attack_: 500, RestTime: 10, CoolTime: 900, CondKind: 2, CondValue: 1_000),
-            new(Kind: 2, Level: 0, Attack_: 100, RestTime: 10, CoolTime: 900, CondKind: 1, CondValue: 2_000_000),
-        ],
+        Defaults = () => LstSkill3Data = [.. ActiveDefaults],
         LoadFailed = "ClsSkillMgr::FileLoadSkill3 Error=",
         SaveFailed = "ClsSkillMgr::FileSaveSkill3 Error=",
         DefaultsFailed = "ClsSkillMgr::FileInitSkill3 Error=",

@@ -160,9 +160,10 @@ public sealed class GameController : Component
     {
         if (TIdx_ < 0) return 0.30;
         var block = TIdx_ / 10;
-        if (block < 17) return 0.30 - 0.01 * block;
-        if (block >= 24) return 0.1;
-        return 0.135 - 0.005 * (block - 17);
+        // Counted in thousandths and divided once, so that each block gives its rate as written (0.14, not
+        // 0.13999999999999999 as 0.30 - 0.16 would).
+        var thousandths = block < 17 ? 300 - 10 * block : block < 24 ? 135 - 5 * (block - 17) : 100;
+        return thousandths / 1000.0;
     }
 
     private void Drop(Template template, int chance, Vector2 at)

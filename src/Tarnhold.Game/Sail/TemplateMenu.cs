@@ -82,7 +82,7 @@ public sealed class Services : Component
         }
     }
 
-    private static Engine.Platform.PlayerPrefs Prefs => (World.Current ?? throw new InvalidOperationException("No world to keep preferences in.")).Prefs;
+    private static Engine.Platform.Preferences Prefs => (World.Current ?? throw new InvalidOperationException("No world to keep preferences in.")).Prefs;
 
     protected override void OnCreated()
     {

@@ -82,7 +82,7 @@ public class CGroupArrangement
         elementObjects = new SceneObject?[NumberOfElements];
         for (var i = 0; i < NumberOfElements; i++)
         {
-            var copy = template is null ? world.Spawn(new SceneObject("GameObject"), parent) : world.Spawn(template, parent);
+            var copy = template is null ? world.Spawn(new SceneObject("Element"), parent) : world.Spawn(template, parent);
             copy.Name = objectName + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
             made.Add(copy);
             elementObjects[i] = copy;

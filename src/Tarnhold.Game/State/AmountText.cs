@@ -11,8 +11,10 @@ internal static class AmountText
         {
             var culture = ClsComFun.Culture;
             // Length and cut are taken on the whole-number digits (sign included), never on a fraction's separator
-            // and digits or an exponent form, so 1234.567 stays "1,235" and 1.5E+15 reads "1,500 T".
-            var digits = double.IsFinite(amount) ? Math.Truncate(amount).ToString("F0", CultureInfo.InvariantCulture) : "";
+            // and digits or an exponent form, so 1234.567 stays "1,235" and 1.5E+15 reads "1,500 T". The whole number
+            // is the one "#,##0" would show, halves away from zero: 999999.7 is a seven-digit 1,000 K.
+            var whole = Math.Round(amount, MidpointRounding.AwayFromZero);
+            var digits = double.IsFinite(amount) ? whole.ToString("F0", CultureInfo.InvariantCulture) : "";
             var n = digits.Length;
             if (n <= 6) return amount.ToString("#,##0", culture);
             var (cut, unit) = n switch

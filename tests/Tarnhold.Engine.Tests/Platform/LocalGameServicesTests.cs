@@ -10,9 +10,9 @@ public sealed class LocalGameServicesTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private LocalGameServices Services(string user = "ana")
+    private LocalGameServices Services(string user = "ana", TextWriter? log = null)
     {
-        var s = new LocalGameServices(Path.Combine(folder, "boards.txt"), Path.Combine(folder, "slots"), user, (_, _) => { });
+        var s = new LocalGameServices(Path.Combine(folder, "boards.txt"), Path.Combine(folder, "slots"), user, (_, _) => { }, log ?? TextWriter.Null);
         s.Activate(savedGames: true, debugLog: false);
         s.Authenticate(world, (_, _) => { });
         return s;
@@ -75,5 +75,42 @@ public sealed class LocalGameServicesTests : IDisposable
         viewer.ShowLeaderboards(world);
         Assert.Equal([new LeaderboardEntry(1, "ana", 12), new LeaderboardEntry(2, "bo", 9)], shown.Single(t => t.Board == "day").Entries);
         Assert.Equal([new LeaderboardEntry(1, "ana", 30)], shown.Single(t => t.Board == "kills").Entries);
+    }
+
+    /// <summary>
+    /// A board that could not be read whole (held by another program, or holding a line that is not a score) is
+    /// moved aside before a report writes the rows it could read: nobody's score is lost. With a kept copy already
+    /// there, the board is left as it is and the report fails.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_board_that_cannot_be_read_whole_is_kept_aside_and_never_written_over(bool held)
+    {
+        // Windows refuses to move a file that another handle holds; the report then fails with the board kept.
+        if (held && OperatingSystem.IsWindows()) return;
+        var path = Path.Combine(folder, "boards.txt");
+        var text = "day\tbo\t9\nkills\tcy\t4\n" + (held ? "" : "not a line\n");
+        File.WriteAllText(path, text);
+        var log = new StringWriter();
+        var ana = Services(log: log);
+        bool? ok = null;
+        using (held ? new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None) : null)
+        {
+            ana.ReportScore(world, 12, "day", r => ok = r);
+            world.Step();
+        }
+        Assert.True(ok);
+        Assert.Equal(text, File.ReadAllText(path + ".damaged"));
+        Assert.Equal(held ? "day\tana\t12\n" : "day\tbo\t9\nkills\tcy\t4\nday\tana\t12\n", File.ReadAllText(path));
+        Assert.Contains("kept aside", log.ToString(), StringComparison.Ordinal);
+
+        File.AppendAllText(path, "rubbish\n");
+        var damagedAgain = File.ReadAllText(path);
+        ana.ReportScore(world, 13, "day", r => ok = r);
+        world.Step();
+        Assert.False(ok);
+        Assert.Equal(damagedAgain, File.ReadAllText(path));
+        Assert.Equal(text, File.ReadAllText(path + ".damaged"));
     }
 }

@@ -78,4 +78,23 @@ public sealed class DropTests : IDisposable
         }
         Assert.Equal(4, foes.Ship.weaponPower);
     }
+
+    /// <summary>Each block of ten training indexes and its rate, as the table gives it.</summary>
+    private static readonly double[] TrainingRates =
+    [
+        0.30, 0.29, 0.28, 0.27, 0.26, 0.25, 0.24, 0.23, 0.22, 0.21, 0.20, 0.19, 0.18, 0.17, 0.16, 0.15, 0.14,
+        0.135, 0.13, 0.125, 0.12, 0.115, 0.11, 0.105, 0.1,
+    ];
+
+    [Fact]
+    public void The_training_bonus_rate_of_each_block_is_the_tables_value()
+    {
+        for (var block = 0; block < TrainingRates.Length; block++)
+        {
+            Assert.Equal(TrainingRates[block], foes.Drops.BonusTriningRate(block * 10));
+            Assert.Equal(TrainingRates[block], foes.Drops.BonusTriningRate(block * 10 + 9));
+        }
+        Assert.Equal(0.1, foes.Drops.BonusTriningRate(100_000));
+        Assert.Equal(0.30, foes.Drops.BonusTriningRate(-5));
+    }
 }

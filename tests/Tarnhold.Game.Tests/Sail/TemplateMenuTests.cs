@@ -21,7 +21,7 @@ public sealed class TemplateMenuTests : IDisposable
         (musicOn, musicOff, soundOn, soundOff) = (Sprites.Register("on", 1, 1), Sprites.Register("off", 1, 1), Sprites.Register("son", 1, 1), Sprites.Register("soff", 1, 1));
     public void Dispose() => Directory.Delete(data, recursive: true);
 
-    private StartingScript Menu(Action<PlayerPrefs>? stored = null)
+    private StartingScript Menu(Action<Preferences>? stored = null)
     {
         GameState.Reset();
         world = new World(new WorldOptions { App = new HeadlessApp { PersistentDataPath = data } });
@@ -87,7 +87,24 @@ public sealed class TemplateMenuTests : IDisposable
         var again = Menu();
         Assert.Same(musicOff, again.MusicButton!.Sprite);
         Assert.True(Services.ServicesAreEnable);
-        Assert.Contains("Music\tOff", File.ReadAllText(Path.Combine(data, "Data", "PlayerPrefs.txt")), StringComparison.Ordinal);
+        Assert.Contains("Music\tOff", File.ReadAllText(Path.Combine(data, "Data", "Preferences.txt")), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_player_s_switches_from_the_former_preferences_file_are_kept_and_move_to_the_new_one()
+    {
+        var former = Path.Combine(data, "Data", "PlayerPrefs.txt");
+        Directory.CreateDirectory(Path.GetDirectoryName(former)!);
+        File.WriteAllText(former, "LeaderboardIsEnable\ttrue\nMusic\tOff\n");
+
+        var start = Menu();
+        Assert.Same(musicOff, start.MusicButton!.Sprite);
+        Assert.True(Services.ServicesAreEnable);
+        world.Quit();
+
+        Assert.False(File.Exists(former));
+        Assert.Equal("LeaderboardIsEnable\ttrue\nMusic\tOff\n", File.ReadAllText(Path.Combine(data, "Data", "Preferences.txt")));
+        Assert.Same(musicOff, Menu().MusicButton!.Sprite);
     }
 
     [Fact]

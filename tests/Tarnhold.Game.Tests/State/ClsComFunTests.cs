@@ -73,6 +73,14 @@ public sealed class ClsComFunTests
     [InlineData(1234.567d, "1,235", "1.235")] // a fraction does not count towards the length
     [InlineData(1234567.89d, "1,234 K", "1.234 K")]
     [InlineData(1.5e15, "1,500 T", "1.500 T")] // written with an exponent by default, still cut on its digits
+    // The band follows the whole number shown: a fraction that rounds up to seven digits is cut as seven.
+    [InlineData(999999.7d, "1,000 K", "1.000 K")]
+    [InlineData(999999.5d, "1,000 K", "1.000 K")]
+    [InlineData(999999.4d, "999,999", "999.999")]
+    [InlineData(-999999.5d, "-1,000 K", "-1.000 K")]
+    [InlineData(-99999.5d, "-100 K", "-100 K")]
+    [InlineData(999999999.6d, "1,000 M", "1.000 M")]
+    [InlineData(1234999.7d, "1,235 K", "1.235 K")]
     [InlineData(1e20, "100,000 Q", "100.000 Q")]
     public void DoubleDisplay_cuts_whole_digits_and_uses_the_device_separators(double amount, string english, string german)
     {

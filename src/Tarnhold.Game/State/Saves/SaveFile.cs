@@ -10,7 +10,10 @@ public sealed class SaveShape<T>(Func<T, byte[]> encode, Func<byte[], T> decode)
     public T Decode(byte[] bytes) => decode(bytes);
 }
 
-/// <summary>The three root shapes of the save files.</summary>
+/// <summary>
+/// The three root shapes of the save files. An array or list that the game reads by index has a fixed length, and
+/// one of any other length is unreadable: defaults, one log line and the kept copy, as for any damage.
+/// </summary>
 public static class SaveShape
 {
     public static SaveShape<T> One<T>(RecordSchema<T> schema) where T : struct =>
@@ -19,8 +22,9 @@ public static class SaveShape
     public static SaveShape<T[]> Array<T>(RecordSchema<T> schema, int length) where T : struct =>
         new(v => SaveWriter.Array<T>(schema, v), b => SaveReader.Array(schema, b, length));
 
-    public static SaveShape<List<T>> List<T>(RecordSchema<T> schema) where T : struct =>
-        new(v => SaveWriter.List(schema, v), b => SaveReader.List(schema, b));
+    /// <summary>A list whose records are numbered by their kind has one length; any other reads as unreadable.</summary>
+    public static SaveShape<List<T>> List<T>(RecordSchema<T> schema, int? length = null) where T : struct =>
+        new(v => SaveWriter.List(schema, v), b => SaveReader.List(schema, b, length));
 }
 
 /// <summary>
@@ -79,7 +83,21 @@ public sealed class SaveFile<T>
         }
     }
 
-    public void Save() => LogMgr.Try(SaveFailed, () => SafeFile.WriteAll(Path, Shape.Encode(Get())));
+    /// <summary>Writes the live value whole; a failure is logged and leaves the old file.</summary>
+    /// <returns>True when the file now holds the live value.</returns>
+    public bool Save()
+    {
+        try
+        {
+            SafeFile.WriteAll(Path, Shape.Encode(Get()));
+            return true;
+        }
+        catch (Exception e)
+        {
+            LogMgr.ShowLog(SaveFailed + e.Message, true, 1);
+            return false;
+        }
+    }
 
     public void Init()
     {

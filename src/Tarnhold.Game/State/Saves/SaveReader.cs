@@ -17,15 +17,15 @@ public static class SaveReader
     {
         var p = StreamParser.Parse(data);
         var items = Elements(schema, p.Root);
-        if (length is { } n && items.Elements.Length != n)
-        {
-            throw new UnreadableSaveException($"the array holds {items.Elements.Length} records where {n} belong");
-        }
+        if (length is { } n && items.Elements.Length != n) throw WrongLength("array", items.Elements.Length, n);
         return Take(schema, p, items, items.Elements.Length);
     }
 
-    /// <summary>A list yields its first _size records; the element array past them is spare capacity.</summary>
-    public static List<T> List<T>(RecordSchema<T> schema, byte[] data) where T : struct
+    /// <summary>
+    /// A list yields its first _size records; the element array past them is spare capacity. With a length, a list
+    /// of any other size is unreadable, as an array is.
+    /// </summary>
+    public static List<T> List<T>(RecordSchema<T> schema, byte[] data, int? length = null) where T : struct
     {
         var p = StreamParser.Parse(data);
         if (p.Root is not ClassNode { Info.LibraryId: null } list || !IsListOf(list.Info.Name, schema.ClassName))
@@ -45,6 +45,7 @@ public static class SaveReader
         {
             throw new UnreadableSaveException($"the list's _size {size.Bits} does not fit its {items.Elements.Length} elements");
         }
+        if (length is { } n && size.Bits != n) throw WrongLength("list", size.Bits, n);
         return [.. Take(schema, p, items, (int)size.Bits)];
     }
 
@@ -104,6 +105,9 @@ public static class SaveReader
         if (info.Types[i] != BinaryType.Primitive || info.Primitives[i] != Primitive.Of(kind)) throw WrongType(info, i);
         return new FieldValue(slot.Bits);
     }
+
+    private static UnreadableSaveException WrongLength(string root, long count, int length) =>
+        new($"the {root} holds {count} records where {length} belong");
 
     private static UnreadableSaveException WrongType(ClassInfo info, int i) =>
         new($"member {info.Members[i]} of {info.Name} is stored as another type than its field");

@@ -8,10 +8,17 @@ namespace Tarnhold.Engine.Platform;
 /// <see cref="Save"/>; the world saves changed preferences when the game pauses or quits. A file that cannot be read
 /// is moved aside and the preferences start empty.
 /// </summary>
-public sealed class PlayerPrefs(string path)
+/// <remarks>
+/// When the file is missing, the one at <c>formerPath</c> (where an earlier version kept them) is read instead; the
+/// next save writes them under the new name and then removes the former file.
+/// </remarks>
+public sealed class Preferences(string path, string? formerPath = null)
 {
     private Dictionary<string, string>? values;
     private bool changed;
+
+    /// <summary>The file the values were read from, when it was the former one.</summary>
+    private string? readFormer;
 
     public string FilePath { get; } = path;
 
@@ -44,6 +51,11 @@ public sealed class PlayerPrefs(string path)
             FileWrite.Atomically(FilePath, Encoding.UTF8.GetBytes(text.ToString()));
             changed = false;
             LastError = null;
+            if (readFormer is { } former)
+            {
+                FileWrite.TryDelete(former);
+                readFormer = null;
+            }
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -58,15 +70,22 @@ public sealed class PlayerPrefs(string path)
     private Dictionary<string, string> Read()
     {
         var read = new Dictionary<string, string>(StringComparer.Ordinal);
-        if (!File.Exists(FilePath)) return read;
+        var from = File.Exists(FilePath) ? FilePath : formerPath is not null && File.Exists(formerPath) ? formerPath : null;
+        if (from is null) return read;
         try
         {
-            foreach (var line in File.ReadAllLines(FilePath, Encoding.UTF8))
+            foreach (var line in File.ReadAllLines(from, Encoding.UTF8))
             {
                 if (line.Length == 0) continue;
                 var tab = line.IndexOf('\t');
                 if (tab < 0) throw new InvalidDataException("A line has no value.");
                 read[Unescape(line[..tab])] = Unescape(line[(tab + 1)..]);
+            }
+            if (from != FilePath)
+            {
+                // Found under the former name: the next save moves them to the new one.
+                readFormer = from;
+                changed = true;
             }
             return read;
         }
@@ -75,7 +94,7 @@ public sealed class PlayerPrefs(string path)
             LastError = "Preferences unreadable, kept aside: " + e.Message;
             try
             {
-                File.Move(FilePath, FilePath + ".unreadable", overwrite: true);
+                File.Move(from, from + ".unreadable", overwrite: true);
             }
             catch (Exception m) when (m is IOException or UnauthorizedAccessException)
             {
