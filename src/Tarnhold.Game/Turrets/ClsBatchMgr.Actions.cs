@@ -122,12 +122,11 @@ public sealed partial class ClsBatchMgr
         LogMgr.ShowLog("ClsBatchMgr::TurretDelete RCnt_ =" + e.RCnt_.ToString(CultureInfo.InvariantCulture), true, 3);
         AddRes(ClsData.Turret_Info_Default[e.TIdx_].Grade_, e.RCnt_ / 2);
         ClsData.TIB.RemoveAt(SelHTInfoIdx);
+        // The rebuild clears the selection and hides the buttons with it.
         SetTurretBatch();
-        ClearSelection();
         ClsFile.FileSaveGameInfo();
         ClsFile.FileSaveTurret_Info_Batch();
         ClsFile.FileSaveTurretPart_Info();
-        SetBtn();
     });
 
     /// <summary>Turns the selected one-direction board turret to its next direction, 7 wrapping to 0.</summary>
