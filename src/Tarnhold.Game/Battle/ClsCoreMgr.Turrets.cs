@@ -76,11 +76,16 @@ public sealed partial class ClsCoreMgr
 
     /// <summary>An owned turret's attack in battle: its type's, its wake and its levels, grown by the attack rate.</summary>
     public static float TurretAttack(in ClsData.Turret_Info row, in ClsData.Turret_InfoB e, TurretRates rates) =>
-        Grown(e.AttackW_ + e.AttackL_ + row.Attack_, rates.Attack);
+        Grown(TurretAttackUngrown(row, e), rates.Attack);
 
     /// <summary>An owned turret's hit points in battle, grown by the life rate.</summary>
     public static float TurretLife(in ClsData.Turret_Info row, in ClsData.Turret_InfoB e, TurretRates rates) =>
-        Grown(e.HPW_ + e.HPL_ + row.HP_, rates.Life);
+        Grown(TurretLifeUngrown(row, e), rates.Life);
+
+    /// <summary>Wake, levels and the type's attack, summed in this order in single precision before the rate grows them.</summary>
+    public static float TurretAttackUngrown(in ClsData.Turret_Info row, in ClsData.Turret_InfoB e) => e.AttackW_ + e.AttackL_ + row.Attack_;
+
+    public static float TurretLifeUngrown(in ClsData.Turret_Info row, in ClsData.Turret_InfoB e) => e.HPW_ + e.HPL_ + row.HP_;
 
     /// <summary>Seconds between shots in battle: the type's interval less the cut, to three decimals.</summary>
     public static float ShotInterval(float fRate, TurretRates rates) => Rounding.HalfEven(fRate - rates.ShotCut * fRate, 3);

@@ -92,10 +92,10 @@ public sealed partial class ClsBatchMgr
         txtTNameSub.Text = "* " + Num(g) + s[31] + " *";
         // What the battle will set, bonuses of the core, skills and sets included, as the catalogue shows it.
         var figures = TurretFigures.Of(row, e);
-        txtHP.Text = figures.Life.ToString("#,##0", Culture);
-        txtAttack.Text = figures.Attack.ToString("#,##0", Culture);
-        txtFrate.Text = figures.Interval.ToString("#,#0.000", Culture);
-        txtFarea.Text = row.FArea_.ToString(Culture);
+        txtHP.Text = figures.LifeText;
+        txtAttack.Text = figures.AttackText;
+        txtFrate.Text = figures.IntervalText;
+        txtFarea.Text = figures.RangeText;
         txtALvl.Text = Num(e.ALvl_);
         txtHLvl.Text = Num(e.HLvl_);
         txtWLvl.Text = Num(e.WakeLvl_);

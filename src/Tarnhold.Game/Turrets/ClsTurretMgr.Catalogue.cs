@@ -56,8 +56,6 @@ public sealed partial class ClsTurretMgr
     /// <summary>The grade whose page is shown.</summary>
     public int intTurretGrade = 1;
 
-    private static CultureInfo Culture => ClsComFun.Culture;
-
     private static string[] S => ClsData.G_Lang_S ?? throw new InvalidOperationException("no text table is loaded");
 
     public void TurretBaseGradeSet(int grade)
@@ -143,15 +141,14 @@ public sealed partial class ClsTurretMgr
         var row = ClsData.Turret_Info_Default[TBidx];
         InitTxt();
         var o = GetTIBIdx(TBidx);
-        // Only aimed turrets and bombs take their reach from the catalogue; the others keep their own in battle.
-        txtFArea.Text = row.Class_ is 1 or 5 or 6 ? row.FArea_.ToString("#,#0", Culture) : "-";
-        txtTName.Text = ClsBatchMgr.GetTurretName(row.Class_);
-        txtTName2.Text = row.Grade_.ToString(CultureInfo.InvariantCulture) + S[31];
         var owned = o >= 0 ? ClsData.TIB[o] : TurretKinds.NewTurret(row, 0);
         var figures = TurretFigures.Of(row, owned);
-        txtHP.Text = figures.LifeText(Culture);
-        txtAttack.Text = figures.AttackText(Culture);
-        txtFrate.Text = figures.IntervalText(Culture);
+        txtFArea.Text = figures.RangeText;
+        txtTName.Text = ClsBatchMgr.GetTurretName(row.Class_);
+        txtTName2.Text = row.Grade_.ToString(CultureInfo.InvariantCulture) + S[31];
+        txtHP.Text = figures.LifeBreakdown;
+        txtAttack.Text = figures.AttackBreakdown;
+        txtFrate.Text = figures.IntervalBreakdown;
         var held = ClsData.TurretPart_Info_Cnt[TBidx].PartCnt_;
         txtMakeCost.Text = S[25] + " " + ClsTurretBase.Parts(held) + "/" + GetMakeTcnt(row.Grade_).ToString(CultureInfo.InvariantCulture);
         txtTName3.Text = o < 0 ? S[32] : S[33];
