@@ -9,10 +9,6 @@ namespace Tarnhold.Game.Battle;
 /// <summary>The board's turrets placed as live objects, with attack, shot interval and hit points grown by the bonuses.</summary>
 public sealed partial class ClsCoreMgr
 {
-    // Complete turret sets whose reward is turret attack, and those whose reward is turret hit points.
-    private static readonly int[] AttackSets = [0, 5, 6, 11, 12, 17, 18, 23];
-    private static readonly int[] LifeSets = [1, 7, 13, 19];
-
     /// <summary>A shot interval is never cut below half the catalogue's.</summary>
     private const float MaxShotCut = 0.5f;
 
@@ -23,8 +19,9 @@ public sealed partial class ClsCoreMgr
     public static TurretRates GetTurretRates()
     {
         var t = ClsData.CoreInfo.TRate_;
-        var attack = 0.01f * t + 0.01f * ClsSkillMgr.SkillValue(0) + 0.01f * SetSum(AttackSets);
-        var life = 0.01f * t + 0.01f * ClsSkillMgr.SkillValue(1) + 0.01f * SetSum(LifeSets);
+        // Each share is taken by 0.01 on its own, as the battle has always grown them.
+        var attack = 0.01f * t + 0.01f * ClsSkillMgr.SkillValue(0) + 0.01f * BonusSums.SetBonus(TurretSets.TurretAttack);
+        var life = 0.01f * t + 0.01f * ClsSkillMgr.SkillValue(1) + 0.01f * BonusSums.SetBonus(TurretSets.TurretLife);
         var cut = Math.Min(0.5f * (0.001f * t + 0.01f * ClsSkillMgr.SkillValue(6)), MaxShotCut);
         return new(attack, life, cut);
     }
@@ -92,12 +89,4 @@ public sealed partial class ClsCoreMgr
 
     /// <summary>A base value grown by a rate, base + base × rate in single precision, to two decimals half to even.</summary>
     public static float Grown(float value, float rate) => Rounding.HalfEven(value + value * rate, 2);
-
-    private static float SetSum(int[] sets)
-    {
-        var data = (ClsCoreInfoMgr.instance ?? throw new InvalidOperationException("no core-info manager is running")).TurretSetData;
-        var sum = 0f;
-        foreach (var k in sets) sum += data[k].Reward;
-        return sum;
-    }
 }
