@@ -17,7 +17,7 @@ public sealed partial class ClsTurretMgr
     public const string LargeImageName = "TurretImg888";
 
     /// <summary>The large picture is drawn one pixel across and shown this many times larger.</summary>
-    private static readonly Vector2 LargeImageScale = new(120, 120);
+    private const float LargeImageScale = 120;
 
     /// <summary>Holds the cells, which its own layout places.</summary>
     public required SceneObject ViewContTHave { get; init; }
@@ -118,18 +118,8 @@ public sealed partial class ClsTurretMgr
         SelBTurretIdx = Sidx;
         SetTurretBaseDetail(Sidx);
         MarkSelected();
-        Tr_.Find(LargeImageName)?.DestroyNow();
-        if (ClsData.Turret_Info_Default[Sidx].Class_ == 2)
-        {
-            TurretIconSub.Sprite = Pictures.GetTurretSprite(Sidx);
-            TurretIconSub.Object.SetActive(true);
-            return;
-        }
-        TurretIconSub.Object.SetActive(false);
-        var image = World.Spawn(Pictures.pfbTurretImg[Sidx], Tr_);
-        image.LocalPosition = new Vector3(0, 0, -10);
-        image.LocalScale = LargeImageScale;
-        image.Name = LargeImageName;
+        TurretPicture.Drop(Tr_, LargeImageName);
+        TurretPicture.Show(Sidx, TurretIconSub, Tr_, LargeImageScale, LargeImageName);
     }
 
     /// <summary>
@@ -169,6 +159,4 @@ public sealed partial class ClsTurretMgr
     {
         foreach (var cell in LstTurretBaseScript) cell.ImgSel.SetActive(cell.TInfoIdx >= 0 && cell.TInfoIdx == SelBTurretIdx);
     }
-
-    private static ClsSpr Pictures => ClsSpr.instance ?? throw new InvalidOperationException("no picture registry is running");
 }
