@@ -10,7 +10,7 @@ public sealed class ClsMake2() : StoneBuyRow(cost: 5)
     /// <summary>The player's diamonds, a slash, what the row costs.</summary>
     public required Label DiaCnt { get; init; }
 
-    public void SetMake2Init(int kind_) => Init(kind_, "ClsMake2::SetMake2Init Error=", RefreshError);
+    public void SetMake2Init(int kind_) => SetUp(kind_, "ClsMake2::SetMake2Init Error=", RefreshError);
 
     public void SetMake2() => Refresh(RefreshError);
 
@@ -34,7 +34,7 @@ public sealed class ClsMake2() : StoneBuyRow(cost: 5)
 
     protected override int CostOf(int kind) => Mgr.LstMake2Data[kind - 1].Rcnt;
 
-    protected override string CountText(float held, int cost, CultureInfo culture) => held.ToString(culture) + "/" + cost.ToString(culture);
+    protected override string CountText(CultureInfo culture) => Wallet.ToString(culture) + "/" + DCnt.ToString(culture);
 
     protected override void ShowPage() => Mgr.SetMake2();
 }

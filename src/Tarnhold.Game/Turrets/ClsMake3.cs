@@ -10,7 +10,7 @@ public sealed class ClsMake3() : StoneBuyRow(cost: 100000)
     /// <summary>The player's money, a slash, what the row costs.</summary>
     public required Label MoneyCnt { get; init; }
 
-    public void SetMake3Init(int kind_) => Init(kind_, "ClsMake3::SetMake3Init Error=", RefreshError);
+    public void SetMake3Init(int kind_) => SetUp(kind_, "ClsMake3::SetMake3Init Error=", RefreshError);
 
     public void SetMake3() => Refresh(RefreshError);
 
@@ -33,8 +33,8 @@ public sealed class ClsMake3() : StoneBuyRow(cost: 100000)
 
     protected override int CostOf(int kind) => Mgr.LstMake3Data[kind - 1].Rcnt;
 
-    protected override string CountText(float held, int cost, CultureInfo culture) =>
-        held.ToString("#,##0", culture) + "/" + cost.ToString("#,##0", culture);
+    protected override string CountText(CultureInfo culture) =>
+        Wallet.ToString("#,##0", culture) + "/" + DCnt.ToString("#,##0", culture);
 
     protected override void ShowPage() => Mgr.SetMake3();
 }

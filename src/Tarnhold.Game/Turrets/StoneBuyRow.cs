@@ -1,5 +1,3 @@
-using System.Globalization;
-using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.State;
 
 namespace Tarnhold.Game.Turrets;
@@ -10,49 +8,14 @@ namespace Tarnhold.Game.Turrets;
 /// </summary>
 public abstract class StoneBuyRow(int cost) : ClsMakeRow(cost)
 {
-    /// <summary>What the player holds of the currency, a slash, what the row costs.</summary>
-    protected abstract Label Count { get; }
-
     /// <summary>The currency the row is paid in.</summary>
     protected abstract ref float Wallet { get; }
 
     /// <summary>The message shown when the currency is short.</summary>
     protected abstract int ShortMessage { get; }
 
-    /// <summary>The row's cost from its page's table, by row number.</summary>
-    protected abstract int CostOf(int kind);
-
-    protected abstract string CountText(float held, int cost, CultureInfo culture);
-
     /// <summary>Refreshes and shows the row's page after a purchase.</summary>
     protected abstract void ShowPage();
-
-    /// <summary>Sets the row up for row number kind_, then writes its count; a failure is logged as <paramref name="error"/>.</summary>
-    protected void Init(int kind_, string error, string refreshError)
-    {
-        try
-        {
-            KIdx = kind_;
-            DCnt = CostOf(kind_);
-            Refresh(refreshError);
-        }
-        catch (Exception e)
-        {
-            LogMgr.ShowLog(error + e.Message, true, 1);
-        }
-    }
-
-    protected void Refresh(string error)
-    {
-        try
-        {
-            Count.Text = CountText(Wallet, DCnt, ClsComFun.Culture);
-        }
-        catch (Exception e)
-        {
-            LogMgr.ShowLog(error + e.Message, true, 1);
-        }
-    }
 
     /// <summary>Both pages share their click's log text.</summary>
     public override void OnClick() => Click("ClsMake2::OnClick Error=");
