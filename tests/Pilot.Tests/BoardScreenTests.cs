@@ -15,7 +15,7 @@ public sealed class BoardScreenTests : IDisposable
         var folder = Directory.CreateDirectory(Path.Combine(data, "Data")).FullName;
         foreach (var file in Directory.GetFiles(Veteran, "*.icfg")) File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
 
-        var run = Run("""
+        var run = PilotRun.OfGame("""
             wait 1
             tap TabBoard
             tap THave0
@@ -34,7 +34,7 @@ public sealed class BoardScreenTests : IDisposable
             tap THave0
             tap BtnDelete
             get ClsData.TIB.Count
-            """);
+            """, data);
 
         Assert.True(run.Code == 0, run.Err);
         var answers = run.Lines.Where(l => l.Contains(" = ", StringComparison.Ordinal)).ToArray();
@@ -48,13 +48,5 @@ public sealed class BoardScreenTests : IDisposable
         }
         // Tapped again, the turret is shown and Delete takes it.
         Assert.Equal("ClsData.TIB.Count = 32", answers[^1]);
-    }
-
-    private PilotRun Run(string script)
-    {
-        var answers = new StringWriter();
-        var errors = new StringWriter();
-        var code = Pilot.Run(new PilotOptions { Scene = "TarnholdMenu", DataDir = data, Culture = "en-US" }, new StringReader(script), answers, errors);
-        return new PilotRun(code, answers.ToString(), errors.ToString());
     }
 }
