@@ -20,7 +20,8 @@ public readonly record struct TurretFigures(
     /// </summary>
     private const string Whole = "#,##0";
     private const string Piece = "#,##0.##";
-    private const string Seconds = "#,##0.000";
+    private const string Seconds = "#,#0.000";
+    private const string Reach = "#,#0";
 
     /// <summary>The figures of owned turret e of catalogue row <paramref name="row"/> under the bonuses now in force.</summary>
     public static TurretFigures Of(in ClsData.Turret_Info row, in ClsData.Turret_InfoB e)
@@ -44,7 +45,7 @@ public readonly record struct TurretFigures(
     public string IntervalText => Interval.ToString(Seconds, Culture);
 
     /// <summary>The catalogue's range, or "-" for a turret that finds its targets by its own reach in battle.</summary>
-    public string RangeText => Range is { } range ? N(range) : "-";
+    public string RangeText => Range is { } range ? range.ToString(Reach, Culture) : "-";
 
     /// <summary>"1,155 (420 + 300 + 330 + 105)": in battle, then base + wake + levels + bonus; "75 (56 + 7.5 + 4.5 + 6.8)".</summary>
     public string LifeBreakdown => Breakdown(Life, LifeBase, LifeWake, LifeLevels, LifeBonus);
