@@ -7,8 +7,9 @@ using Tarnhold.Game.State;
 namespace Tarnhold.Game.Turrets;
 
 /// <summary>
-/// What the four kinds of making row share: the row number and cost, the two pictures and the title, and the click
-/// that runs the row's step once at a time, logging what escapes it.
+/// What the four kinds of making row share: the row number and cost, the two pictures and the title, the set-up
+/// from the page's table and the count text, and the click that runs the row's step once at a time, logging what
+/// escapes it.
 /// </summary>
 public abstract class ClsMakeRow : Component
 {
