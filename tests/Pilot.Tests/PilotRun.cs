@@ -109,4 +109,13 @@ public sealed record PilotRun(int Code, string Out, string Err)
         var code = Pilot.Run(options, install, assemblies, new StringReader(script), answers, errors);
         return new PilotRun(code, answers.ToString(), errors.ToString());
     }
+
+    /// <summary>One pilot run in process on the real game, from its menu scene unless another is named.</summary>
+    public static PilotRun OfGame(string script, string? dataDir, string culture = "en-US", string scene = "TarnholdMenu")
+    {
+        var answers = new StringWriter();
+        var errors = new StringWriter();
+        var code = Pilot.Run(new PilotOptions { Scene = scene, DataDir = dataDir, Culture = culture }, new StringReader(script), answers, errors);
+        return new PilotRun(code, answers.ToString(), errors.ToString());
+    }
 }

@@ -9,10 +9,6 @@ namespace Tarnhold.Game.Battle;
 /// <summary>The board's turrets placed as live objects, with attack, shot interval and hit points grown by the bonuses.</summary>
 public sealed partial class ClsCoreMgr
 {
-    // Complete turret sets whose reward is turret attack, and those whose reward is turret hit points.
-    private static readonly int[] AttackSets = [0, 5, 6, 11, 12, 17, 18, 23];
-    private static readonly int[] LifeSets = [1, 7, 13, 19];
-
     /// <summary>A shot interval is never cut below half the catalogue's.</summary>
     private const float MaxShotCut = 0.5f;
 
@@ -23,8 +19,9 @@ public sealed partial class ClsCoreMgr
     public static TurretRates GetTurretRates()
     {
         var t = ClsData.CoreInfo.TRate_;
-        var attack = 0.01f * t + 0.01f * ClsSkillMgr.SkillValue(0) + 0.01f * SetSum(AttackSets);
-        var life = 0.01f * t + 0.01f * ClsSkillMgr.SkillValue(1) + 0.01f * SetSum(LifeSets);
+        // Each share is taken by 0.01 on its own, as the battle has always grown them.
+        var attack = 0.01f * t + 0.01f * ClsSkillMgr.SkillValue(0) + 0.01f * BonusSums.SetBonus(TurretSets.TurretAttack);
+        var life = 0.01f * t + 0.01f * ClsSkillMgr.SkillValue(1) + 0.01f * BonusSums.SetBonus(TurretSets.TurretLife);
         var cut = Math.Min(0.5f * (0.001f * t + 0.01f * ClsSkillMgr.SkillValue(6)), MaxShotCut);
         return new(attack, life, cut);
     }
@@ -76,23 +73,20 @@ public sealed partial class ClsCoreMgr
 
     /// <summary>An owned turret's attack in battle: its type's, its wake and its levels, grown by the attack rate.</summary>
     public static float TurretAttack(in ClsData.Turret_Info row, in ClsData.Turret_InfoB e, TurretRates rates) =>
-        Grown(e.AttackW_ + e.AttackL_ + row.Attack_, rates.Attack);
+        Grown(TurretAttackUngrown(row, e), rates.Attack);
 
     /// <summary>An owned turret's hit points in battle, grown by the life rate.</summary>
     public static float TurretLife(in ClsData.Turret_Info row, in ClsData.Turret_InfoB e, TurretRates rates) =>
-        Grown(e.HPW_ + e.HPL_ + row.HP_, rates.Life);
+        Grown(TurretLifeUngrown(row, e), rates.Life);
+
+    /// <summary>Wake, levels and the type's attack, summed in this order in single precision before the rate grows them.</summary>
+    public static float TurretAttackUngrown(in ClsData.Turret_Info row, in ClsData.Turret_InfoB e) => e.AttackW_ + e.AttackL_ + row.Attack_;
+
+    public static float TurretLifeUngrown(in ClsData.Turret_Info row, in ClsData.Turret_InfoB e) => e.HPW_ + e.HPL_ + row.HP_;
 
     /// <summary>Seconds between shots in battle: the type's interval less the cut, to three decimals.</summary>
     public static float ShotInterval(float fRate, TurretRates rates) => Rounding.HalfEven(fRate - rates.ShotCut * fRate, 3);
 
     /// <summary>A base value grown by a rate, base + base × rate in single precision, to two decimals half to even.</summary>
     public static float Grown(float value, float rate) => Rounding.HalfEven(value + value * rate, 2);
-
-    private static float SetSum(int[] sets)
-    {
-        var data = (ClsCoreInfoMgr.instance ?? throw new InvalidOperationException("no core-info manager is running")).TurretSetData;
-        var sum = 0f;
-        foreach (var k in sets) sum += data[k].Reward;
-        return sum;
-    }
 }

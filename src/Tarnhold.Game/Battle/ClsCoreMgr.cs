@@ -7,9 +7,12 @@ using static Tarnhold.Game.Battle.BattleRounding;
 namespace Tarnhold.Game.Battle;
 
 /// <summary>
-/// The core manager of the battle scene. For now it holds the core's level curve: every kill is a point of
-/// experience, and enough of them raise the core a level, which sets its hit points, the experience for the next
-/// level, the turrets' level bonus, the turret limits and the level-up rewards in <see cref="ClsData.CoreInfo"/>.
+/// The core manager of the battle scene. It sets the battle up before its first frame: the core's hit points, the
+/// spawners and boss timers of the mode, and the camera (ClsCoreMgr.Setup.cs); it places the board's turrets as
+/// live objects grown by the bonuses (ClsCoreMgr.Turrets.cs); and it keeps the core's level curve, here: every kill
+/// is a point of experience, and enough of them raise the core a level, which sets its hit points, the experience
+/// for the next level, the turrets' level bonus, the turret limits and the level-up rewards in
+/// <see cref="ClsData.CoreInfo"/>.
 /// </summary>
 public sealed partial class ClsCoreMgr : Component
 {

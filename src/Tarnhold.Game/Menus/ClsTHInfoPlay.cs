@@ -16,8 +16,7 @@ public sealed class ClsTHInfoPlay : Component
     public required Label txtRes3_ { get; init; }
     public required Label txtRes4_ { get; init; }
 
-    // What each label shows now, so that an unchanged amount is not formatted again.
-    private readonly float[] shown = [float.NaN, float.NaN, float.NaN, float.NaN, float.NaN, float.NaN, float.NaN];
+    private WalletText? wallet;
 
     protected override void OnCreated() => StartRoutine(IESetText());
 
@@ -30,22 +29,5 @@ public sealed class ClsTHInfoPlay : Component
         }
     }
 
-    private void SetText()
-    {
-        var g = ClsData.GameInfo;
-        Write(0, txtMoney_, g.Money);
-        Write(1, txtDia_, g.Dia1);
-        Write(2, txtDia2_, g.Dia2);
-        Write(3, txtRes1_, g.Res1);
-        Write(4, txtRes2_, g.Res2);
-        Write(5, txtRes3_, g.Res3);
-        Write(6, txtRes4_, g.Res4);
-    }
-
-    private void Write(int i, Label label, float amount)
-    {
-        if (shown[i].Equals(amount)) return;
-        shown[i] = amount;
-        label.Text = amount.ToString("#,##0", ClsComFun.Culture);
-    }
+    private void SetText() => (wallet ??= new(txtMoney_, txtDia_, txtDia2_, txtRes1_, txtRes2_, txtRes3_, txtRes4_)).Write();
 }

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
-using Tarnhold.Game.Battle.Flow;
 using Tarnhold.Game.State;
 
 namespace Tarnhold.Game.Progression;
@@ -11,7 +10,7 @@ namespace Tarnhold.Game.Progression;
 /// One row of a passive list: the kind's name and icon, its level, the bonus now and after the next level, and the
 /// price; its button buys the next level. There is no highest level.
 /// </summary>
-public sealed class ClsSkill1 : Component
+public sealed class ClsSkill1 : SkillRow
 {
     /// <summary>The row icon of each passive kind (<see cref="ClsSpr.GetGOUIcon"/>); a kind outside 1 to 6 takes icon 0.</summary>
     private static readonly int[] Icons = [0, 1, 4, 5, 6, 7, 2];
@@ -42,54 +41,8 @@ public sealed class ClsSkill1 : Component
     /// <summary>The row's list: 1 the money list, any other the diamond list.</summary>
     public int NCond = 1;
 
-    /// <summary>Set while a purchase runs; a click that arrives meanwhile is ignored.</summary>
-    public bool isWork;
-
     /// <summary>The row's button: buys the next level when the wallet holds the price, and saves all it changed.</summary>
-    public void OnClick()
-    {
-        if (isWork) return;
-        isWork = true;
-        try
-        {
-            if (!isCondCheck())
-            {
-                if (NCond == 1) Message(ClsData.G_Lang_L![6], 0.3f);
-                else Message(ClsData.G_Lang_L![7], 0.5f);
-                return;
-            }
-            var price = NCondValue;
-            NLevel += 1;
-            NValue = NValue2;
-            NValue2 += Step(NKind);
-            NCondValue = SkillPrice.Next(price);
-            var record = new ClsSkillMgr.struSkill1(NKind, NLevel, NValue, NValue2, NCondValue);
-            var mgr = Mgr;
-            if (NCond == 1)
-            {
-                mgr.LstSkill1Data[NKind] = record;
-                mgr.FileSaveSkill1();
-            }
-            else
-            {
-                mgr.LstSkill2Data[NKind] = record;
-                mgr.FileSaveSkill2();
-            }
-            UpCal(price);
-            // The wallet is saved with the level it paid for, so that a restart finds the price paid.
-            ClsFile.FileSaveGameInfo();
-            Message(ClsData.G_Lang_L![10], 0.3f);
-            SetSkill(NKind);
-        }
-        catch (Exception e)
-        {
-            LogMgr.ShowLog("ClsSkill1::OnClick Error=" + e.Message, true, 1);
-        }
-        finally
-        {
-            isWork = false;
-        }
-    }
+    public void OnClick() => Buy("ClsSkill1::OnClick Error=");
 
     /// <summary>Binds the row to record <paramref name="idx"/> of list <paramref name="Cond_"/>, with its currency and icon.</summary>
     public void SetSkillInit(int idx, int Cond_) => LogMgr.Try("ClsSkill1::SetSkillInit Error=", () =>
@@ -121,23 +74,36 @@ public sealed class ClsSkill1 : Component
 
     private static int Icon(int kind) => kind is >= 1 and <= 6 ? Icons[kind] : 0;
 
-    private bool isCondCheck() => NCondValue <= Wallet;
+    protected override ref float Wallet => ref NCond == 1 ? ref ClsData.GameInfo.Money : ref ClsData.GameInfo.Dia1;
 
-    /// <summary>Pays the price; a price above the wallet empties it.</summary>
-    private void UpCal(float NCondBef) => Wallet = NCondBef > Wallet ? 0 : Wallet - NCondBef;
+    protected override float Price => NCondValue;
 
-    private ref float Wallet => ref NCond == 1 ? ref ClsData.GameInfo.Money : ref ClsData.GameInfo.Dia1;
+    /// <summary>"Running out of money" for the money list, "Lack of jewelry", a little longer, for the diamond list.</summary>
+    protected override (int Text, float Seconds) Refusal => NCond == 1 ? (6, 0.3f) : (7, 0.5f);
+
+    protected override void Raise()
+    {
+        NLevel += 1;
+        NValue = NValue2;
+        NValue2 += Step(NKind);
+        NCondValue = SkillPrice.Next(NCondValue);
+        var record = new ClsSkillMgr.struSkill1(NKind, NLevel, NValue, NValue2, NCondValue);
+        var mgr = Mgr;
+        if (NCond == 1)
+        {
+            mgr.LstSkill1Data[NKind] = record;
+            mgr.FileSaveSkill1();
+        }
+        else
+        {
+            mgr.LstSkill2Data[NKind] = record;
+            mgr.FileSaveSkill2();
+        }
+    }
+
+    protected override void Refresh() => SetSkill(NKind);
 
     private List<ClsSkillMgr.struSkill1> List => NCond == 1 ? Mgr.LstSkill1Data : Mgr.LstSkill2Data;
 
-    private static void Message(string text, float time) => ClsTHObjMgr.instance?.PopupMessageRun(text, time);
-
-    private static ClsSkillMgr Mgr => ClsSkillMgr.instance ?? throw new InvalidOperationException("no skill manager is running");
-
     private static ClsSpr Pictures => ClsSpr.instance ?? throw new InvalidOperationException("no picture registry is running");
-
-    // Operations that do nothing.
-
-    /// <summary>The levels have no ceiling.</summary>
-    private static bool CheckMax() => false;
 }

@@ -1,7 +1,5 @@
 using System.Globalization;
-using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
-using Tarnhold.Game.Battle.Flow;
 using Tarnhold.Game.State;
 
 namespace Tarnhold.Game.Progression;
@@ -10,7 +8,7 @@ namespace Tarnhold.Game.Progression;
 /// One row of the active list: the skill's level, its attack now and after the next level, its duration, cool-down
 /// and price; its button buys the next level. The numbers are only shown: no battle runs a skill.
 /// </summary>
-public sealed class ClsSkill3 : Component
+public sealed class ClsSkill3 : SkillRow
 {
     /// <summary>The level line of each kind: random bombs, bombs around the core, a drone's attack.</summary>
     private static readonly string[] LevelPrefix = ["무작위 폭탄투하-", "Core주변 폭탄투하-", "드론 공격-"];
@@ -35,43 +33,8 @@ public sealed class ClsSkill3 : Component
     /// <summary>The currency of the price: 1 money, any other diamonds.</summary>
     public int NCondKind = 1;
 
-    /// <summary>Set while a purchase runs; a click that arrives meanwhile is ignored.</summary>
-    public bool isWork;
-
     /// <summary>The row's button: buys the next level when the wallet holds the price, and saves all it changed.</summary>
-    public void OnClick()
-    {
-        if (isWork) return;
-        isWork = true;
-        try
-        {
-            if (!isCondCheck())
-            {
-                Message(ClsData.G_Lang_L![NCondKind == 1 ? 6 : 7]);
-                return;
-            }
-            var price = NCondValue;
-            NLevel += 1;
-            NAttack_ = NAttack2_;
-            NCondValue = SkillPrice.Next(price);
-            var mgr = Mgr;
-            mgr.LstSkill3Data[NKind] = new ClsSkillMgr.struSkill3(NKind, NLevel, NAttack_, NRestTime, NCoolTime, NCondKind, NCondValue);
-            mgr.FileSaveSkill3();
-            UpCal(price);
-            // The wallet is saved with the level it paid for, so that a restart finds the price paid.
-            ClsFile.FileSaveGameInfo();
-            Message(ClsData.G_Lang_L![10]);
-            SetSkil3(NKind);
-        }
-        catch (Exception e)
-        {
-            LogMgr.ShowLog("ClsSkill3::OnClick Error=" + e.Message, true, 1);
-        }
-        finally
-        {
-            isWork = false;
-        }
-    }
+    public void OnClick() => Buy("ClsSkill3::OnClick Error=");
 
     /// <summary>Binds the row to active record <paramref name="idx"/>; <paramref name="Cond_"/> is not read.</summary>
     public void SetSkillInit(int idx, int Cond_) => LogMgr.Try("ClsSkill3::SetSkillInit Error=", () =>
@@ -94,19 +57,22 @@ public sealed class ClsSkill3 : Component
         if (NKind is >= 0 and <= 2) txtLvl.Text = LevelPrefix[NKind] + NLevel.ToString(CultureInfo.InvariantCulture);
     });
 
-    private bool isCondCheck() => NCondValue <= Wallet;
+    protected override ref float Wallet => ref NCondKind == 1 ? ref ClsData.GameInfo.Money : ref ClsData.GameInfo.Dia1;
 
-    /// <summary>Pays the price; a price above the wallet empties it.</summary>
-    private void UpCal(float NCondBef) => Wallet = NCondBef > Wallet ? 0 : Wallet - NCondBef;
+    protected override float Price => NCondValue;
 
-    private ref float Wallet => ref NCondKind == 1 ? ref ClsData.GameInfo.Money : ref ClsData.GameInfo.Dia1;
+    /// <summary>"Running out of money" or "Lack of jewelry", both as long.</summary>
+    protected override (int Text, float Seconds) Refusal => (NCondKind == 1 ? 6 : 7, 0.3f);
 
-    private static void Message(string text) => ClsTHObjMgr.instance?.PopupMessageRun(text, 0.3f);
+    protected override void Raise()
+    {
+        NLevel += 1;
+        NAttack_ = NAttack2_;
+        NCondValue = SkillPrice.Next(NCondValue);
+        var mgr = Mgr;
+        mgr.LstSkill3Data[NKind] = new ClsSkillMgr.struSkill3(NKind, NLevel, NAttack_, NRestTime, NCoolTime, NCondKind, NCondValue);
+        mgr.FileSaveSkill3();
+    }
 
-    private static ClsSkillMgr Mgr => ClsSkillMgr.instance ?? throw new InvalidOperationException("no skill manager is running");
-
-    // Operations that do nothing.
-
-    /// <summary>The levels have no ceiling.</summary>
-    private static bool CheckMax() => false;
+    protected override void Refresh() => SetSkil3(NKind);
 }

@@ -42,6 +42,8 @@ public sealed class ClsThInfo : Component
     /// <summary>Local time of the last resume.</summary>
     public DateTime pauset2;
 
+    private WalletText? wallet;
+
     private static CultureInfo Culture => ClsComFun.Culture;
 
     protected override void OnFirstFrame()
@@ -98,14 +100,7 @@ public sealed class ClsThInfo : Component
     {
         try
         {
-            ref var g = ref GameInfo;
-            txtMoney_.Text = g.Money.ToString("#,##0", Culture);
-            txtDia_.Text = g.Dia1.ToString("#,##0", Culture);
-            txtDia2_.Text = g.Dia2.ToString("#,##0", Culture);
-            txtRes1_.Text = g.Res1.ToString("#,##0", Culture);
-            txtRes2_.Text = g.Res2.ToString("#,##0", Culture);
-            txtRes3_.Text = g.Res3.ToString("#,##0", Culture);
-            txtRes4_.Text = g.Res4.ToString("#,##0", Culture);
+            (wallet ??= new(txtMoney_, txtDia_, txtDia2_, txtRes1_, txtRes2_, txtRes3_, txtRes4_)).Write();
             ref var p = ref PlayInfo;
             txtPlayTime_.Text = "PlayTime=" + TimeText.Write(p.PlayTime, units: 3);
             txtKillcnt_.Text = "Kill Count=" + p.KillCnt.ToString("#,##0", Culture);

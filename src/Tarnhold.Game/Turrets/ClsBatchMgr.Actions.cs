@@ -122,12 +122,11 @@ public sealed partial class ClsBatchMgr
         LogMgr.ShowLog("ClsBatchMgr::TurretDelete RCnt_ =" + e.RCnt_.ToString(CultureInfo.InvariantCulture), true, 3);
         AddRes(ClsData.Turret_Info_Default[e.TIdx_].Grade_, e.RCnt_ / 2);
         ClsData.TIB.RemoveAt(SelHTInfoIdx);
+        // The rebuild clears the selection and hides the buttons with it.
         SetTurretBatch();
-        ClearSelection();
         ClsFile.FileSaveGameInfo();
         ClsFile.FileSaveTurret_Info_Batch();
         ClsFile.FileSaveTurretPart_Info();
-        SetBtn();
     });
 
     /// <summary>Turns the selected one-direction board turret to its next direction, 7 wrapping to 0.</summary>
@@ -154,10 +153,7 @@ public sealed partial class ClsBatchMgr
     /// <summary>Raises the hit points of the turret of the list tapped last, then saves the turrets and the wallet.</summary>
     public void TurretHPUp() => LogMgr.Try("ClsBatchMgr::TurretHPUp Error=", () =>
     {
-        if (SelKind == 0) return;
-        if (SelKind == 1) TurretHPUp1();
-        else TurretHPUp2();
-        SaveTurretsAndWallet();
+        if (OnTappedList(TurretHPUp1, TurretHPUp2)) SaveTurretsAndWallet();
     });
 
     public void TurretHPUp1() => LogMgr.Try("ClsBatchMgr::TurretHPUp Error=", () => LevelUp(SelPTInfoIdx, SelPPosIdx, attack: false));
@@ -167,10 +163,7 @@ public sealed partial class ClsBatchMgr
     /// <summary>Raises the attack of the turret of the list tapped last, then saves the turrets and the wallet.</summary>
     public void TurretAttackUp() => LogMgr.Try("ClsBatchMgr::TurretAttackUp Error=", () =>
     {
-        if (SelKind == 0) return;
-        if (SelKind == 1) TurretAttackUp1();
-        else TurretAttackUp2();
-        SaveTurretsAndWallet();
+        if (OnTappedList(TurretAttackUp1, TurretAttackUp2)) SaveTurretsAndWallet();
     });
 
     public void TurretAttackUp1() => LogMgr.Try("ClsBatchMgr::TurretAttackUp1 Error=", () => LevelUp(SelPTInfoIdx, SelPPosIdx, attack: true));
@@ -180,9 +173,7 @@ public sealed partial class ClsBatchMgr
     /// <summary>Wakes the turret of the list tapped last, then saves the turrets and the parts.</summary>
     public void TurretWake() => LogMgr.Try("ClsBatchMgr::TurretWake Error=", () =>
     {
-        if (SelKind == 0) return;
-        if (SelKind == 1) TurretWake1();
-        else TurretWake2();
+        if (!OnTappedList(TurretWake1, TurretWake2)) return;
         ClsFile.FileSaveTurret_Info_Batch();
         ClsFile.FileSaveTurretPart_Info();
     });
@@ -261,6 +252,18 @@ public sealed partial class ClsBatchMgr
         {
             LstTurretHaveScript[SelHPosIdx].SetTurretBatchNoPos(e.TIdx_, e.HLvl_, e.ALvl_, i);
         }
+    }
+
+    /// <summary>
+    /// Runs an upgrade on the turret of the list tapped last: the board's, or the owned list's. False, with nothing
+    /// run, while neither has been tapped.
+    /// </summary>
+    private bool OnTappedList(Action board, Action owned)
+    {
+        if (SelKind == 0) return false;
+        if (SelKind == 1) board();
+        else owned();
+        return true;
     }
 
     /// <summary>The upgrade first, then the stones it cost.</summary>

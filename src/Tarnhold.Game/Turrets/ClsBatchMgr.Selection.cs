@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.Progression;
 using Tarnhold.Game.State;
@@ -12,6 +11,10 @@ public sealed partial class ClsBatchMgr
     /// <summary>The name of the picture object of the selected turret; one at most stands under <see cref="Tr_"/>.</summary>
     public const string PictureName = "TurretImg777";
 
+    /// <summary>The picture of a board turret is drawn a little larger than that of an owned one.</summary>
+    private const float BoardPictureScale = 110;
+    private const float OwnedPictureScale = 90;
+
     private static CultureInfo Culture => ClsComFun.Culture;
 
     private static ClsSpr Registry => ClsSpr.instance ?? throw new InvalidOperationException("no picture registry is running");
@@ -19,47 +22,23 @@ public sealed partial class ClsBatchMgr
     /// <summary>A board slot was tapped: it becomes the board selection; the owned-list selection stays.</summary>
     public void SetPosTurretSelData(int PIdx_, int TInfoIdx_) => LogMgr.Try("ClsBatchMgr::SetPosTurretSelData Error =", () =>
     {
-        DropPicture();
+        TurretPicture.Drop(Tr_, PictureName);
         SelKind = 1;
         SelPPosIdx = PIdx_;
         SelPTInfoIdx = TInfoIdx_;
         SetUnSelBatch();
-        if (TInfoIdx_ < 0)
-        {
-            ShowNothing();
-        }
-        else
-        {
-            var e = ClsData.TIB[TInfoIdx_];
-            txtD.Text = "TIdx=" + Num(e.TIdx_) + ",Dir=" + Num(e.Direct_) + ",Pos=" + Num(e.Pos_) + ",THIdx=" + Num(TInfoIdx_);
-            ShowPicture(e.TIdx_, 110);
-            SetTurretBatchDetail(TInfoIdx_);
-        }
-        SetBtn();
+        ShowSelected(TInfoIdx_, BoardPictureScale, withReach: false);
     });
 
     /// <summary>An owned-list cell was tapped: it becomes the owned-list selection; the board selection stays.</summary>
     public void SetHaveTurretSelData(int PIdx_, int TInfoIdx_) => LogMgr.Try("ClsBatchMgr::SetHaveTurretSelData Error =", () =>
     {
-        DropPicture();
+        TurretPicture.Drop(Tr_, PictureName);
         SelKind = 2;
         SelHPosIdx = PIdx_;
         SelHTInfoIdx = TInfoIdx_;
         SetUnSelHave();
-        if (TInfoIdx_ < 0)
-        {
-            ShowNothing();
-        }
-        else
-        {
-            var e = ClsData.TIB[TInfoIdx_];
-            var row = ClsData.Turret_Info_Default[e.TIdx_];
-            txtD.Text = "TIdx=" + Num(e.TIdx_) + ",Dir=" + Num(e.Direct_) + ",FCnt=" + Num(row.FCnt_) + ",FArea=" + row.FArea_.ToString(Culture)
-                + ",Pos=" + Num(e.Pos_) + ",THIdx=" + Num(TInfoIdx_);
-            ShowPicture(e.TIdx_, 90);
-            SetTurretBatchDetail(TInfoIdx_);
-        }
-        SetBtn();
+        ShowSelected(TInfoIdx_, OwnedPictureScale, withReach: true);
     });
 
     public void SetUnSelBatch()
@@ -92,10 +71,10 @@ public sealed partial class ClsBatchMgr
         txtTNameSub.Text = "* " + Num(g) + s[31] + " *";
         // What the battle will set, bonuses of the core, skills and sets included, as the catalogue shows it.
         var figures = TurretFigures.Of(row, e);
-        txtHP.Text = figures.Life.ToString("#,##0", Culture);
-        txtAttack.Text = figures.Attack.ToString("#,##0", Culture);
-        txtFrate.Text = figures.Interval.ToString("#,#0.000", Culture);
-        txtFarea.Text = row.FArea_.ToString(Culture);
+        txtHP.Text = figures.LifeText;
+        txtAttack.Text = figures.AttackText;
+        txtFrate.Text = figures.IntervalText;
+        txtFarea.Text = figures.RangeText;
         txtALvl.Text = Num(e.ALvl_);
         txtHLvl.Text = Num(e.HLvl_);
         txtWLvl.Text = Num(e.WakeLvl_);
@@ -158,36 +137,28 @@ public sealed partial class ClsBatchMgr
 
     private static int ClassOf(int TInfoIdx_) => ClsData.Turret_Info_Default[ClsData.TIB[TInfoIdx_].TIdx_].Class_;
 
-    private void ShowNothing()
+    /// <summary>
+    /// The panel for the turret just tapped, at a list index, or "No Data" for an empty cell; then the buttons. The
+    /// summary line of an owned turret also gives its shot count and range.
+    /// </summary>
+    private void ShowSelected(int TInfoIdx_, float pictureScale, bool withReach)
     {
-        InitTxt();
-        txtD.Text = "No Data";
-        TurretIconSub.Object.SetActive(false);
-    }
-
-    /// <summary>An automatic turret shows its flat picture; any other its full image, scaled to the panel.</summary>
-    private void ShowPicture(int TIdx_, float scale)
-    {
-        if (ClsData.Turret_Info_Default[TIdx_].Class_ == 2)
+        if (TInfoIdx_ < 0)
         {
-            TurretIconSub.Sprite = Registry.GetTurretSprite(TIdx_);
-            TurretIconSub.Object.SetActive(true);
-            return;
+            InitTxt();
+            txtD.Text = "No Data";
+            TurretIconSub.Object.SetActive(false);
         }
-        TurretIconSub.Object.SetActive(false);
-        var picture = World.Spawn(Registry.pfbTurretImg[TIdx_], Tr_);
-        picture.LocalPosition = new Vector3(0, 0, -10);
-        picture.LocalScale = new Vector2(scale, scale);
-        picture.Name = PictureName;
-    }
-
-    private void DropPicture()
-    {
-        foreach (var child in Tr_.Children)
+        else
         {
-            if (child.Name != PictureName) continue;
-            child.DestroyNow();
-            return;
+            var e = ClsData.TIB[TInfoIdx_];
+            var row = ClsData.Turret_Info_Default[e.TIdx_];
+            txtD.Text = "TIdx=" + Num(e.TIdx_) + ",Dir=" + Num(e.Direct_)
+                + (withReach ? ",FCnt=" + Num(row.FCnt_) + ",FArea=" + row.FArea_.ToString(Culture) : "")
+                + ",Pos=" + Num(e.Pos_) + ",THIdx=" + Num(TInfoIdx_);
+            TurretPicture.Show(e.TIdx_, TurretIconSub, Tr_, pictureScale, PictureName);
+            SetTurretBatchDetail(TInfoIdx_);
         }
+        SetBtn();
     }
 }

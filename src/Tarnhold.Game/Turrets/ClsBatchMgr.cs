@@ -147,11 +147,14 @@ public sealed partial class ClsBatchMgr : Component
     }
 
     /// <summary>
-    /// Refills the board and the owned list from <see cref="ClsData.TIB"/>, in list order. The selection, the
-    /// buttons and the detail panel's pictures stay as they were.
+    /// Refills the board and the owned list from <see cref="ClsData.TIB"/>, in list order, and forgets both
+    /// selections. The refill hides every mark and may put an owned turret in another cell, so a selection kept
+    /// across it would be one the player cannot see: Delete would then remove a turret nobody chose.
     /// </summary>
     public void SetTurretBatch() => LogMgr.Try("ClsBatchMgr::SetTurretBatch=", () =>
     {
+        ClearSelection();
+        SetBtn();
         InitTxt();
         SlotCheck();
         CheckTIB_TurretPart_Info_Cnt();

@@ -13,13 +13,6 @@ public sealed partial class ClsCoreInfoMgr
 {
     private const string Rate = "#,##0.###";
 
-    private static readonly int[] AttackSets = TurretSets.OfReward(1);
-    private static readonly int[] LifeSets = TurretSets.OfReward(2);
-    private static readonly int[] MoneySets = TurretSets.OfReward(3);
-    private static readonly int[] ZombieAttackSets = TurretSets.OfReward(4);
-    private static readonly int[] ZombieLifeSets = TurretSets.OfReward(5);
-    private static readonly int[] ZombieSpeedSets = TurretSets.OfReward(6);
-
     public required Label TxtCoreLvl { get; init; }
     public required Label TxtCoreTrate { get; init; }
     public required Label TxtCoreTCnt { get; init; }
@@ -68,13 +61,13 @@ public sealed partial class ClsCoreInfoMgr
         var c = ClsData.CoreInfo;
         var t = c.TRate_;
         var v = SkillValues();
-        TxtAAddTrate.Text = s[15] + " : " + F(BonusSums.AttackGrowthRate()) + "%(" + F(t) + " + " + F(v[0]) + " + " + F(Rewards(AttackSets)) + ")";
-        TxtHAddTrate.Text = s[16] + " : " + F(BonusSums.HpGrowthRate()) + "%(" + F(t) + " + " + F(v[1]) + " + " + F(Rewards(LifeSets)) + ")";
+        TxtAAddTrate.Text = s[15] + " : " + F(BonusSums.AttackGrowthRate()) + "%(" + F(t) + " + " + F(v[0]) + " + " + Sets(TurretSets.TurretAttack) + ")";
+        TxtHAddTrate.Text = s[16] + " : " + F(BonusSums.HpGrowthRate()) + "%(" + F(t) + " + " + F(v[1]) + " + " + Sets(TurretSets.TurretLife) + ")";
         TxtSAddTrate.Text = s[17] + " : " + F(BonusSums.AttackSpeedGrowthRate()) + "%(" + F(0.1f * t) + " + " + F(v[6]) + ")";
-        TxtMAddTrate.Text = s[18] + " : " + F(BonusSums.MoneyGrowthRate()) + "%(" + F(t) + " + " + F(v[5]) + " + " + F(Rewards(MoneySets)) + ")";
-        TxtEATrate.Text = s[19] + " : " + F(BonusSums.ZombieAttackDecreaseRate()) + "%(" + F(v[2]) + " + " + F(Rewards(ZombieAttackSets)) + ")";
-        TxtEHTrate.Text = s[20] + " : " + F(BonusSums.ZombieHpDecreaseRate()) + "%(" + F(v[3]) + " + " + F(Rewards(ZombieLifeSets)) + ")";
-        TxtESTrate.Text = s[21] + " : " + F(BonusSums.ZombieSpeedDecreaseRate()) + "%(" + F(v[4]) + " + " + F(Rewards(ZombieSpeedSets)) + ")";
+        TxtMAddTrate.Text = s[18] + " : " + F(BonusSums.MoneyGrowthRate()) + "%(" + F(t) + " + " + F(v[5]) + " + " + Sets(TurretSets.Money) + ")";
+        TxtEATrate.Text = s[19] + " : " + F(BonusSums.ZombieAttackDecreaseRate()) + "%(" + F(v[2]) + " + " + Sets(TurretSets.ZombieAttackCut) + ")";
+        TxtEHTrate.Text = s[20] + " : " + F(BonusSums.ZombieHpDecreaseRate()) + "%(" + F(v[3]) + " + " + Sets(TurretSets.ZombieLifeCut) + ")";
+        TxtESTrate.Text = s[21] + " : " + F(BonusSums.ZombieSpeedDecreaseRate()) + "%(" + F(v[4]) + " + " + Sets(TurretSets.ZombieSpeedCut) + ")";
         TxtCoreTrate.Text = s[22] + " : " + t.ToString(Culture) + "%";
         TxtCoreTCnt.Text = s[23] + " : " + c.TCnt_.ToString(CultureInfo.InvariantCulture);
         TxtCoreTACnt.Text = s[24] + " : " + c.TACnt_.ToString(CultureInfo.InvariantCulture);
@@ -96,10 +89,5 @@ public sealed partial class ClsCoreInfoMgr
         return v;
     }
 
-    private float Rewards(int[] sets)
-    {
-        var sum = 0f;
-        foreach (var i in sets) sum += TurretSetData[i].Reward;
-        return sum;
-    }
+    private static string Sets(int rewardKind) => F(BonusSums.SetBonus(rewardKind));
 }

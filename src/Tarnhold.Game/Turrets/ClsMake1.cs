@@ -19,34 +19,23 @@ public sealed class ClsMake1 : ClsMakeRow
     /// <summary>What the player holds of the row's stones, a slash, what the row costs.</summary>
     public required Label ResCnt { get; init; }
 
-    public void SetMake1Init(int kind_)
-    {
-        try
-        {
-            KIdx = kind_;
-            DCnt = Mgr.LstMake1Data[kind_ - 1].Rcnt;
-            Icon1.Sprite = ResSprite(kind_ is >= 2 and <= 4 ? 40 + kind_ : 41);
-            Title.Text = Lang_S(8) + " -> " + Lang_S(25);
-            SetMake1();
-        }
-        catch (Exception e)
-        {
-            LogMgr.ShowLog("ClsMake2::SetMake1Init Error=" + e.Message, true, 1);
-        }
-    }
+    // The set-up has always logged under the diamond row's name.
+    public void SetMake1Init(int kind_) => SetUp(kind_, "ClsMake2::SetMake1Init Error=", "ClsMake1::SetMake1 Error=");
 
-    public void SetMake1()
+    /// <summary>The count; a failure here also ends the click under way.</summary>
+    public void SetMake1() => Refresh("ClsMake1::SetMake1 Error=", failureEndsClick: true);
+
+    protected override Label Count => ResCnt;
+
+    protected override string CountText(CultureInfo culture) => Stones(KIdx).ToString(culture) + "/" + DCnt.ToString(culture);
+
+    protected override int CostOf(int kind) => Mgr.LstMake1Data[kind - 1].Rcnt;
+
+    /// <summary>The stone of the row's grade, and "PowerStone -> Turret Parts".</summary>
+    protected override void Dress(int kind)
     {
-        try
-        {
-            var culture = ClsComFun.Culture;
-            ResCnt.Text = Stones(KIdx).ToString(culture) + "/" + DCnt.ToString(culture);
-        }
-        catch (Exception e)
-        {
-            isWork = false;
-            LogMgr.ShowLog("ClsMake1::SetMake1 Error=" + e.Message, true, 1);
-        }
+        Icon1.Sprite = ResSprite(kind is >= 2 and <= 4 ? 40 + kind : 41);
+        Title.Text = Lang_S(8) + " -> " + Lang_S(25);
     }
 
     public override void OnClick() => Click("ClsMake1::OnClick Error=");

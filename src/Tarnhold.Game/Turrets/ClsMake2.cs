@@ -1,75 +1,40 @@
+using System.Globalization;
 using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.State;
 
 namespace Tarnhold.Game.Turrets;
 
 /// <summary>A page-2 row: diamonds buy one power stone of the row's grade. Its pictures and title come from its template.</summary>
-public sealed class ClsMake2 : ClsMakeRow
+public sealed class ClsMake2() : StoneBuyRow(cost: 5)
 {
-    public ClsMake2() : base(cost: 5) { }
-
     /// <summary>The player's diamonds, a slash, what the row costs.</summary>
     public required Label DiaCnt { get; init; }
 
-    public void SetMake2Init(int kind_)
-    {
-        try
-        {
-            KIdx = kind_;
-            DCnt = Mgr.LstMake2Data[kind_ - 1].Rcnt;
-            SetMake2();
-        }
-        catch (Exception e)
-        {
-            LogMgr.ShowLog("ClsMake2::SetMake2Init Error=" + e.Message, true, 1);
-        }
-    }
+    public void SetMake2Init(int kind_) => SetUp(kind_, "ClsMake2::SetMake2Init Error=", RefreshError);
 
-    public void SetMake2()
-    {
-        try
-        {
-            var culture = ClsComFun.Culture;
-            DiaCnt.Text = ClsData.GameInfo.Dia1.ToString(culture) + "/" + DCnt.ToString(culture);
-        }
-        catch (Exception e)
-        {
-            LogMgr.ShowLog("ClsMake2::SetMake1 Error=" + e.Message, true, 1);
-        }
-    }
+    public void SetMake2() => Refresh(RefreshError);
 
-    public override void OnClick() => Click("ClsMake2::OnClick Error=");
+    public void MakeStone1() => Buy(1);
 
-    protected override void Step(int kind)
-    {
-        switch (kind)
-        {
-            case 1: MakeStone1(); break;
-            case 2: MakeStone2(); break;
-            case 3: MakeStone3(); break;
-            case 4: MakeStone4(); break;
-        }
-    }
+    public void MakeStone2() => Buy(2);
 
-    public void MakeStone1() => MakeStone(1);
+    public void MakeStone3() => Buy(3);
 
-    public void MakeStone2() => MakeStone(2);
+    public void MakeStone4() => Buy(4);
 
-    public void MakeStone3() => MakeStone(3);
+    // The refresh has always logged under this name.
+    private const string RefreshError = "ClsMake2::SetMake1 Error=";
 
-    public void MakeStone4() => MakeStone(4);
+    protected override Label Count => DiaCnt;
 
-    private void MakeStone(int grade)
-    {
-        if (ClsData.GameInfo.Dia1 < DCnt)
-        {
-            Message(Lang_L(7));
-            return;
-        }
-        ClsData.GameInfo.Dia1 -= DCnt;
-        Stones(grade) += 1;
-        ClsFile.FileSaveGameInfo();
-        Mgr.SetMake2();
-        Message(Lang_L(5));
-    }
+    protected override ref float Wallet => ref ClsData.GameInfo.Dia1;
+
+    /// <summary>"Lack of jewelry".</summary>
+    protected override int ShortMessage => 7;
+
+    protected override int CostOf(int kind) => Mgr.LstMake2Data[kind - 1].Rcnt;
+
+    protected override string CountText(CultureInfo culture) => Wallet.ToString(culture) + "/" + DCnt.ToString(culture);
+
+    protected override void ShowPage() => Mgr.SetMake2();
 }

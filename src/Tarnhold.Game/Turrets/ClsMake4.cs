@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.State;
 
@@ -19,39 +20,27 @@ public sealed class ClsMake4 : ClsMakeRow
     /// <summary>What the player holds of the row's stones, a slash, what the row costs.</summary>
     public required Label RestCnt { get; init; }
 
-    public void SetMake4Init(int kind_)
-    {
-        try
-        {
-            KIdx = kind_;
-            DCnt = Mgr.LstMake4Data[kind_ - 1].Rcnt;
-            // PowerStone1 -> PowerStone2, with the two stones' pictures; rows past the third keep their template's.
-            if (kind_ is >= 1 and <= 3)
-            {
-                var (from, to, spent, made) = Rows[kind_ - 1];
-                Title.Text = Lang_S(8) + from + Lang_S(8) + to;
-                Icon1.Sprite = ResSprite(spent);
-                Icon2.Sprite = ResSprite(made);
-            }
-            SetMake4();
-        }
-        catch (Exception e)
-        {
-            LogMgr.ShowLog("ClsMake4::SetMake4Init Error=" + e.Message, true, 1);
-        }
-    }
+    public void SetMake4Init(int kind_) => SetUp(kind_, "ClsMake4::SetMake4Init Error=", CountError);
 
-    public void SetMake4()
+    public void SetMake4() => Refresh(CountError);
+
+    private const string CountError = "ClsMake4::SetMake4 Error=";
+
+    protected override Label Count => RestCnt;
+
+    protected override string CountText(CultureInfo culture) =>
+        Stones(KIdx).ToString("#,##0", culture) + "/" + DCnt.ToString("#,##0", culture);
+
+    protected override int CostOf(int kind) => Mgr.LstMake4Data[kind - 1].Rcnt;
+
+    /// <summary>PowerStone1 -> PowerStone2, with the two stones' pictures; rows past the third keep their template's.</summary>
+    protected override void Dress(int kind)
     {
-        try
-        {
-            var culture = ClsComFun.Culture;
-            RestCnt.Text = Stones(KIdx).ToString("#,##0", culture) + "/" + DCnt.ToString("#,##0", culture);
-        }
-        catch (Exception e)
-        {
-            LogMgr.ShowLog("ClsMake4::SetMake4 Error=" + e.Message, true, 1);
-        }
+        if (kind is < 1 or > 3) return;
+        var (from, to, spent, made) = Rows[kind - 1];
+        Title.Text = Lang_S(8) + from + Lang_S(8) + to;
+        Icon1.Sprite = ResSprite(spent);
+        Icon2.Sprite = ResSprite(made);
     }
 
     public override void OnClick() => Click("ClsMake2::OnClick Error=");

@@ -130,49 +130,26 @@ public sealed class ClsMakeMgr : Component
 
     public void SetMake1Init()
     {
-        LstMake1Spt.Clear();
-        foreach (var (row, kind) in Build(LstMake1Data, Tables[0], Pfb_Make11, Pfb_Make1_P))
-        {
-            var make = row.Require<ClsMake1>();
-            make.SetMake1Init(kind);
-            LstMake1Spt.Add(make);
-        }
+        BuildPage(LstMake1Spt, LstMake1Data, Tables[0], Pfb_Make11, Pfb_Make1_P, static (row, kind) => row.SetMake1Init(kind));
         ShowOnly(Sub1);
     }
 
     public void SetMake2Init()
     {
-        LstMake2Spt.Clear();
-        foreach (var (row, kind) in Build(LstMake2Data, Tables[1], Pfb_Make21, Pfb_Make2_P))
-        {
-            var make = row.Require<ClsMake2>();
-            make.SetMake2Init(kind);
-            LstMake2Spt.Add(make);
-        }
+        BuildPage(LstMake2Spt, LstMake2Data, Tables[1], Pfb_Make21, Pfb_Make2_P, static (row, kind) => row.SetMake2Init(kind));
         ShowOnly(Sub2);
     }
 
     public void SetMake3Init()
     {
-        LstMake3Spt.Clear();
-        foreach (var (row, kind) in Build(LstMake3Data, Tables[2], Pfb_Make31, Pfb_Make3_P))
-        {
-            var make = row.Require<ClsMake3>();
-            make.SetMake3Init(kind);
-            LstMake3Spt.Add(make);
-        }
+        BuildPage(LstMake3Spt, LstMake3Data, Tables[2], Pfb_Make31, Pfb_Make3_P, static (row, kind) => row.SetMake3Init(kind));
         ShowOnly(Sub3);
     }
 
     /// <summary>Unlike the other pages, page 4 does not empty its row list first; it is built only once.</summary>
     public void SetMake4Init()
     {
-        foreach (var (row, kind) in Build(LstMake4Data, Tables[3], Pfb_Make41, Pfb_Make4_P))
-        {
-            var make = row.Require<ClsMake4>();
-            make.SetMake4Init(kind);
-            LstMake4Spt.Add(make);
-        }
+        BuildPage(LstMake4Spt, LstMake4Data, Tables[3], Pfb_Make41, Pfb_Make4_P, static (row, kind) => row.SetMake4Init(kind), keepRows: true);
         ShowOnly(Sub4);
     }
 
@@ -184,20 +161,25 @@ public sealed class ClsMakeMgr : Component
         Sub4.SetActive(false);
     }
 
-    /// <summary>Refills a page's table and makes one row per entry under the page's parent, in table order.</summary>
-    private List<(SceneObject Row, int Kind)> Build(List<struMake> table, (int Kind, int Rcnt)[] rows, Template template, SceneObject parent)
+    /// <summary>
+    /// Refills a page's table and makes one row per entry under the page's parent, in table order, each set up for
+    /// its row number and added to the page's row list (emptied first unless asked to keep it).
+    /// </summary>
+    private void BuildPage<T>(List<T> rows, List<struMake> table, (int Kind, int Rcnt)[] entries, Template template, SceneObject parent,
+        Action<T, int> setUp, bool keepRows = false) where T : ClsMakeRow
     {
+        if (!keepRows) rows.Clear();
         table.Clear();
-        foreach (var (kind, cost) in rows) table.Add(new struMake(kind, cost));
-        var made = new List<(SceneObject, int)>(rows.Length);
+        foreach (var (kind, cost) in entries) table.Add(new struMake(kind, cost));
         foreach (var entry in table)
         {
             var row = World.Spawn(template, parent);
             row.LocalPosition = default;
             row.LocalScale = System.Numerics.Vector2.One;
-            made.Add((row, entry.Kind));
+            var make = row.Require<T>();
+            setUp(make, entry.Kind);
+            rows.Add(make);
         }
-        return made;
     }
 
     private void ShowOnly(SceneObject page)

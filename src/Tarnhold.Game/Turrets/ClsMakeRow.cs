@@ -1,3 +1,4 @@
+using System.Globalization;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.Battle.Flow;
@@ -6,8 +7,9 @@ using Tarnhold.Game.State;
 namespace Tarnhold.Game.Turrets;
 
 /// <summary>
-/// What the four kinds of making row share: the row number and cost, the two pictures and the title, and the click
-/// that runs the row's step once at a time, logging what escapes it.
+/// What the four kinds of making row share: the row number and cost, the two pictures and the title, the set-up
+/// from the page's table and the count text, and the click that runs the row's step once at a time, logging what
+/// escapes it.
 /// </summary>
 public abstract class ClsMakeRow : Component
 {
@@ -32,6 +34,50 @@ public abstract class ClsMakeRow : Component
     public bool isWork;
 
     protected ClsMakeRow(int cost) => DCnt = cost;
+
+    /// <summary>What the player holds of what the row spends, a slash, what the row costs.</summary>
+    protected abstract Label Count { get; }
+
+    protected abstract string CountText(CultureInfo culture);
+
+    /// <summary>The row's cost from its page's table, by row number.</summary>
+    protected abstract int CostOf(int kind);
+
+    /// <summary>The pictures and title a row takes from its number; by default those of its template stay.</summary>
+    protected virtual void Dress(int kind) { }
+
+    /// <summary>
+    /// Sets the row up for row number kind_: its cost, its pictures and title, then its count. A failure is logged
+    /// as <paramref name="error"/> and its message; a failing count logs its own.
+    /// </summary>
+    protected void SetUp(int kind_, string error, string countError)
+    {
+        try
+        {
+            KIdx = kind_;
+            DCnt = CostOf(kind_);
+            Dress(kind_);
+            Refresh(countError);
+        }
+        catch (Exception e)
+        {
+            LogMgr.ShowLog(error + e.Message, true, 1);
+        }
+    }
+
+    /// <summary>Writes the row's count; a failure is logged as <paramref name="error"/> and, if asked, ends the click under way.</summary>
+    protected void Refresh(string error, bool failureEndsClick = false)
+    {
+        try
+        {
+            Count.Text = CountText(ClsComFun.Culture);
+        }
+        catch (Exception e)
+        {
+            if (failureEndsClick) isWork = false;
+            LogMgr.ShowLog(error + e.Message, true, 1);
+        }
+    }
 
     /// <summary>The row's button: runs the row's making step.</summary>
     public abstract void OnClick();

@@ -6,14 +6,12 @@ using Tarnhold.Game.State;
 namespace Tarnhold.Game.Turrets;
 
 /// <summary>One slot of the placement board: the turret standing there, or an empty slot.</summary>
-public sealed class ClsTurretBatch : Component
+public sealed class ClsTurretBatch : TurretCell
 {
     /// <summary>The direction arrow of a one-direction turret.</summary>
     public required SceneObject ImgArrow { get; init; }
 
     public required Picture ShipPartsIcon { get; init; }
-
-    public required SceneObject ImgSel { get; init; }
 
     /// <summary>Emptied before the first frame; the board shows no names.</summary>
     public required Label ShipPartsName_ { get; init; }
@@ -21,29 +19,15 @@ public sealed class ClsTurretBatch : Component
     /// <summary>The turret number of the turret shown.</summary>
     public required Label ShipPartsLevel_ { get; init; }
 
-    public int PIdx_;
-
     /// <summary>Kept hidden.</summary>
     public required SceneObject ImgFlag { get; init; }
-
-    public int THLevel = -1;
-    public int TALevel = -1;
-    public int TIdx = -1;
-    public int TInfoIdx = -1;
-    public bool IsPos;
-    public bool isWork;
-
-    public int SetPIdx { get => PIdx_; set => PIdx_ = value; }
-
-    public int TIdx_ => TIdx;
 
     protected override void OnCreated() => ShipPartsName_.Text = "";
 
     /// <summary>Shows the slot empty, facing up again, so that the next turret does not inherit a turn.</summary>
     public void SetTurretBatchInit() => LogMgr.Try("ClsTurretBatch::SetTurretBatchInit Error=", () =>
     {
-        IsPos = true;
-        THLevel = TALevel = TIdx = TInfoIdx = -1;
+        Hold(-1, -1, -1, -1, onBoard: true);
         ShipPartsIcon.Sprite = Sprites.GetTurretSprite(-1);
         Turn(0);
         ShipPartsLevel_.Text = "";
@@ -59,11 +43,7 @@ public sealed class ClsTurretBatch : Component
     public void SetTurretBatch(int TIdx_, int THLevel_, int TALevel_, int TInfoIdx_, int Direct_, int Class_)
     {
         ImgArrow.SetActive(false);
-        TIdx = TIdx_;
-        THLevel = THLevel_;
-        TALevel = TALevel_;
-        TInfoIdx = TInfoIdx_;
-        IsPos = true;
+        Hold(TIdx_, THLevel_, TALevel_, TInfoIdx_, onBoard: true);
         if (Class_ == 4)
         {
             Turn(ClsBatchMgr.DirectionAngle(Direct_));
@@ -79,17 +59,11 @@ public sealed class ClsTurretBatch : Component
 
     public void SetTurretBatchInitPos(float x, float y, float z) => Object.LocalPosition = new System.Numerics.Vector3(x, y, z);
 
-    public void SetTurretSel() => ImgSel.SetActive(true);
-
-    public void SetTurretUnSel() => ImgSel.SetActive(false);
-
     public void OnClick() => LogMgr.Try("ClsTurretBatch::OnClick=", () =>
     {
         ClsBatchMgr.instance?.SetPosTurretSelData(PIdx_, TInfoIdx);
         ImgSel.SetActive(true);
     });
-
-    private static ClsSpr Sprites => ClsSpr.instance ?? throw new InvalidOperationException("no picture registry is running");
 
     private void Turn(float degrees)
     {

@@ -17,7 +17,7 @@ public sealed partial class ClsTurretMgr
     public const string LargeImageName = "TurretImg888";
 
     /// <summary>The large picture is drawn one pixel across and shown this many times larger.</summary>
-    private static readonly Vector2 LargeImageScale = new(120, 120);
+    private const float LargeImageScale = 120;
 
     /// <summary>Holds the cells, which its own layout places.</summary>
     public required SceneObject ViewContTHave { get; init; }
@@ -55,8 +55,6 @@ public sealed partial class ClsTurretMgr
 
     /// <summary>The grade whose page is shown.</summary>
     public int intTurretGrade = 1;
-
-    private static CultureInfo Culture => ClsComFun.Culture;
 
     private static string[] S => ClsData.G_Lang_S ?? throw new InvalidOperationException("no text table is loaded");
 
@@ -120,18 +118,8 @@ public sealed partial class ClsTurretMgr
         SelBTurretIdx = Sidx;
         SetTurretBaseDetail(Sidx);
         MarkSelected();
-        Tr_.Find(LargeImageName)?.DestroyNow();
-        if (ClsData.Turret_Info_Default[Sidx].Class_ == 2)
-        {
-            TurretIconSub.Sprite = Pictures.GetTurretSprite(Sidx);
-            TurretIconSub.Object.SetActive(true);
-            return;
-        }
-        TurretIconSub.Object.SetActive(false);
-        var image = World.Spawn(Pictures.pfbTurretImg[Sidx], Tr_);
-        image.LocalPosition = new Vector3(0, 0, -10);
-        image.LocalScale = LargeImageScale;
-        image.Name = LargeImageName;
+        TurretPicture.Drop(Tr_, LargeImageName);
+        TurretPicture.Show(Sidx, TurretIconSub, Tr_, LargeImageScale, LargeImageName);
     }
 
     /// <summary>
@@ -143,15 +131,14 @@ public sealed partial class ClsTurretMgr
         var row = ClsData.Turret_Info_Default[TBidx];
         InitTxt();
         var o = GetTIBIdx(TBidx);
-        // Only aimed turrets and bombs take their reach from the catalogue; the others keep their own in battle.
-        txtFArea.Text = row.Class_ is 1 or 5 or 6 ? row.FArea_.ToString("#,#0", Culture) : "-";
-        txtTName.Text = ClsBatchMgr.GetTurretName(row.Class_);
-        txtTName2.Text = row.Grade_.ToString(CultureInfo.InvariantCulture) + S[31];
         var owned = o >= 0 ? ClsData.TIB[o] : TurretKinds.NewTurret(row, 0);
         var figures = TurretFigures.Of(row, owned);
-        txtHP.Text = figures.LifeText(Culture);
-        txtAttack.Text = figures.AttackText(Culture);
-        txtFrate.Text = figures.IntervalText(Culture);
+        txtFArea.Text = figures.RangeText;
+        txtTName.Text = ClsBatchMgr.GetTurretName(row.Class_);
+        txtTName2.Text = row.Grade_.ToString(CultureInfo.InvariantCulture) + S[31];
+        txtHP.Text = figures.LifeBreakdown;
+        txtAttack.Text = figures.AttackBreakdown;
+        txtFrate.Text = figures.IntervalBreakdown;
         var held = ClsData.TurretPart_Info_Cnt[TBidx].PartCnt_;
         txtMakeCost.Text = S[25] + " " + ClsTurretBase.Parts(held) + "/" + GetMakeTcnt(row.Grade_).ToString(CultureInfo.InvariantCulture);
         txtTName3.Text = o < 0 ? S[32] : S[33];
@@ -172,6 +159,4 @@ public sealed partial class ClsTurretMgr
     {
         foreach (var cell in LstTurretBaseScript) cell.ImgSel.SetActive(cell.TInfoIdx >= 0 && cell.TInfoIdx == SelBTurretIdx);
     }
-
-    private static ClsSpr Pictures => ClsSpr.instance ?? throw new InvalidOperationException("no picture registry is running");
 }

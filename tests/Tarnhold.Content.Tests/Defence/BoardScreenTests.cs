@@ -112,7 +112,7 @@ public sealed class BoardScreenTests : IDisposable
         Assert.Contains(Texts(world), t => t.Text == "Remove");
         Assert.DoesNotContain(Texts(world), t => t.Text.StartsWith("Tap a slot", StringComparison.Ordinal));
 
-        // Opened again, the board keeps its selection but shows and offers nothing until the next tap.
+        // Opened again, the board has forgotten its selection: it shows and offers nothing until the next tap.
         world.FindComponent<ClsClickMenu>()!.GoToMenu();
         world.FindComponent<ClsClickMenu>()!.MenuBatchClick();
         world.Step();

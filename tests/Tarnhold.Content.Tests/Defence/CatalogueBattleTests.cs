@@ -67,24 +67,24 @@ public sealed class CatalogueBattleTests : IDisposable
         // What the catalogue shows for the first owned turret of each type on the board.
         world.FindComponent<ClsClickMenu>()!.MenuTurretClick();
         var catalogue = ClsTurretMgr.instance!;
-        var shown = new Dictionary<int, (string Life, string Attack, string Interval)>();
+        var shown = new Dictionary<int, (string Life, string Attack, string Interval, string Range)>();
         for (var i = 0; i < ClsData.TIB.Count; i++)
         {
             var n = ClsData.TIB[i].TIdx_;
             if (ClsData.TIB[i].Pos_ < 0 || catalogue.GetTIBIdx(n) != i) continue;
             catalogue.SetTurretBaseSelData(n);
-            shown[i] = (catalogue.txtHP.Text, catalogue.txtAttack.Text, catalogue.txtFrate.Text);
+            shown[i] = (catalogue.txtHP.Text, catalogue.txtAttack.Text, catalogue.txtFrate.Text, catalogue.txtFArea.Text);
         }
         Assert.True(shown.Count >= 10, $"only {shown.Count} board turrets to compare");
         // And what the board's detail shows for every turret on it.
         world.FindComponent<ClsClickMenu>()!.MenuBatchClick();
         var board = ClsBatchMgr.instance!;
-        var detail = new Dictionary<int, (string Life, string Attack, string Interval)>();
+        var detail = new Dictionary<int, (string Life, string Attack, string Interval, string Range)>();
         for (var i = 0; i < ClsData.TIB.Count; i++)
         {
             if (ClsData.TIB[i].Pos_ < 0) continue;
             board.SetTurretBatchDetail(i);
-            detail[i] = (board.txtHP.Text, board.txtAttack.Text, board.txtFrate.Text);
+            detail[i] = (board.txtHP.Text, board.txtAttack.Text, board.txtFrate.Text, board.txtFarea.Text);
         }
         world.FindComponent<ClsClickMenu>()!.MenuCoreInfoOpenClick();
         world.FindComponent<ClsClickBtn>()!.CoreInfoSubBtn(0);
@@ -104,8 +104,13 @@ public sealed class CatalogueBattleTests : IDisposable
             if (ClsData.TIB[i].Pos_ < 0) continue;
             placed[i] = ClsData.TIB[i].Pos_ == 0 ? battle.TfCore.Child(0) : battle.TfTurrets.Child(next++);
         }
-        foreach (var (i, (life, attack, interval)) in shown)
+        foreach (var (i, (life, attack, interval, range)) in shown)
         {
+            // The two screens give a turret the same figures: the catalogue then says what they are made of.
+            Assert.Equal(detail[i].Range, range);
+            Assert.StartsWith(detail[i].Life + " (", life);
+            Assert.StartsWith(detail[i].Attack + " (", attack);
+            Assert.StartsWith(detail[i].Interval + " (", interval);
             var turret = placed[i];
             Assert.StartsWith(Amount(turret.Get<LifeManager>()!.MaxLife) + " (", life);
             if (ClsData.Turret_Info_Default[ClsData.TIB[i].TIdx_].Class_ == 3) continue;
@@ -114,7 +119,7 @@ public sealed class CatalogueBattleTests : IDisposable
             Assert.StartsWith(weapon.TimeBetweenShots.ToString("#,##0.000", English) + " (", interval);
         }
 
-        foreach (var (i, (life, attack, interval)) in detail)
+        foreach (var (i, (life, attack, interval, _)) in detail)
         {
             var turret = placed[i];
             Assert.Equal(turret.Get<LifeManager>()!.MaxLife.ToString("#,##0", English), life);
@@ -133,7 +138,7 @@ public sealed class CatalogueBattleTests : IDisposable
         Assert.False(File.Exists(Path.Combine(data, "ErrorLog.log")));
     }
 
-    private static string Amount(float value) => value.ToString("#,##0.##", English);
+    private static string Amount(float value) => value.ToString("#,##0", English);
 
     private static string Rate(float fraction) => (fraction * 100).ToString("#,##0.###", English);
 }

@@ -87,5 +87,10 @@ public sealed class SettingsAndCounterTests : IDisposable
         Assert.Equal("1,234,568", labels[0].Text);
         menu.Step(2);
         Assert.Equal("5", labels[0].Text);
+
+        // A label that something else wrote over is put right, though its amount has not changed.
+        labels[0].Text = "";
+        menu.Step(12);
+        Assert.Equal("5", labels[0].Text);
     }
 }

@@ -149,7 +149,8 @@ public sealed class CatalogueScreenTests
         Mgr.SetTurretBaseSelData(15);
         // 420 + 300 + 330 = 1,050, grown by 10 %; attack 56 + 12 = 68, grown by 10 %.
         Assert.Equal("1,155 (420 + 300 + 330 + 105)", Mgr.txtHP.Text);
-        Assert.Equal("74.8 (56 + 7.5 + 4.5 + 6.8)", Mgr.txtAttack.Text);
+        // Whole, as the board shows it; the pieces keep their decimals and add up to 74.8.
+        Assert.Equal("75 (56 + 7.5 + 4.5 + 6.8)", Mgr.txtAttack.Text);
         Assert.Equal(("Aim Fire", "2Grade", "18"), (Mgr.txtTName.Text, Mgr.txtTName2.Text, Mgr.txtFArea.Text));
 
         // A type not owned shows what a new turret of it would have, and the make button with its parts.
@@ -160,6 +161,19 @@ public sealed class CatalogueScreenTests
         Mgr.TurretBaseGradeSet(3);
         Assert.False(Mgr.BtnMake.ActiveSelf);
         Assert.Equal(19, Mgr.SelBTurretIdx);
+    }
+
+    [Theory]
+    // Core rate, then the hit points of an owned kind-0 turret (60) with 0.49 from waking and 5.53 from levels.
+    [InlineData(0f, "66 (60 + 0.49 + 5.53 + 0)")] // no bonus is 0, not the "-0" that 66.02 less its pieces leaves
+    [InlineData(33f, "88 (60 + 0.49 + 5.53 + 21.79)")] // 66.02 × 0.33 = 21.7866; 87.81 in battle
+    public void The_bonus_piece_is_what_the_rate_adds(float tRate, string text)
+    {
+        using var menu = Open();
+        ClsData.CoreInfo.TRate_ = tRate;
+        Own(0, hpw: 0.49f, hpl: 5.53f);
+        Mgr.SetTurretBaseSelData(0);
+        Assert.Equal(text, Mgr.txtHP.Text);
     }
 
     [Fact]

@@ -7,8 +7,8 @@ namespace Tarnhold.Content.Defence.Menu;
 
 /// <summary>
 /// While no turret is shown, the board says what to do next in place of an empty detail panel: how to begin, or,
-/// on an empty slot, how to fill it. The screen's rebuild on opening empties the panel and keeps the selection
-/// unmarked; until the next tap nothing offers to act on it.
+/// on an empty slot, how to fill it. The screen's rebuild on opening empties the panel and forgets the selection;
+/// until the next tap nothing offers to act.
 /// </summary>
 public sealed class BoardHint : Component
 {
