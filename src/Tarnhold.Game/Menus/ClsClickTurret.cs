@@ -7,25 +7,26 @@ namespace Tarnhold.Game.Menus;
 /// <summary>
 /// The buttons of the turret screens: the making panel, the catalogue and the placement board. Each forwards to its
 /// screen's manager, which holds the selection and checks it; a failure that escapes the manager is logged under
-/// the button's own name. This part holds the board's buttons.
+/// the buttons' older name, "ClickMgr" (removing and deleting share one line). This part holds the board's
+/// buttons.
 /// </summary>
 public sealed partial class ClsClickTurret : Component
 {
-    public void TurretWake() => Board("ClsClickTurret::TurretWake=", static b => b.TurretWake());
+    public void TurretWake() => Board("ClickMgr::TurretWake=", static b => b.TurretWake());
 
-    public void TurretBatch() => Board("ClsClickTurret::TurretBatch=", static b => b.TurretBatch());
+    public void TurretBatch() => Board("ClickMgr::TurretBatch=", static b => b.TurretBatch());
 
-    public void TurretRemove() => Board("ClsClickTurret::TurretRemove=", static b => b.TurretRemove());
+    public void TurretRemove() => Board("ClickMgr::TurretRemove=", static b => b.TurretRemove());
 
-    public void TurretDelete() => Board("ClsClickTurret::TurretDelete=", static b => b.TurretDelete());
+    public void TurretDelete() => Board("ClickMgr::TurretRemove=", static b => b.TurretDelete());
 
-    public void TurretDirection() => Board("ClsClickTurret::TurretDirection=", static b => b.TurretDirection());
+    public void TurretDirection() => Board("ClickMgr::TurretDirection=", static b => b.TurretDirection());
 
-    public void TurretChange() => Board("ClsClickTurret::TurretChange=", static b => b.TurretChange());
+    public void TurretChange() => Board("ClickMgr::TurretChange=", static b => b.TurretChange());
 
-    public void TurretHPUp() => Board("ClsClickTurret::TurretHPUp Error=", static b => b.TurretHPUp());
+    public void TurretHPUp() => Board("ClickMgr::TurretHPUp Error=", static b => b.TurretHPUp());
 
-    public void TurretAttackUp() => Board("ClsClickTurret::TurretAttackUp Error=", static b => b.TurretAttackUp());
+    public void TurretAttackUp() => Board("ClickMgr::TurretAttackUp Error=", static b => b.TurretAttackUp());
 
     private static void Board(string prefix, Action<ClsBatchMgr> action) => LogMgr.Try(prefix, () =>
     {

@@ -39,7 +39,7 @@ public sealed class TurretButtonTests
         menu.World.Spawn(new SceneObject("Clicks").With(clicks));
         clicks.TurretDelete();
         clicks.TurretHPUp();
-        Assert.Equal(["ClsClickTurret::TurretDelete=no placement board is running", "ClsClickTurret::TurretHPUp Error=no placement board is running"],
+        Assert.Equal(["ClickMgr::TurretRemove=no placement board is running", "ClickMgr::TurretHPUp Error=no placement board is running"],
             menu.Folder.Logged);
     }
 }
