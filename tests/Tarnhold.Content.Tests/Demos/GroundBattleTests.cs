@@ -153,6 +153,22 @@ public sealed class GroundBattleTests : IDisposable
     }
 
     [Fact]
+    public void The_soldier_is_patched_up_at_every_fall_and_his_bar_shows_it()
+    {
+        var life = Soldier.Get<LifeManager>()!;
+        var gauge = ground.Find<PlayerHPGauge>();
+        for (var fall = 0; fall < 3; fall++)
+        {
+            life.SumLife(-life.MaxLife);
+            ground.World.Step();
+            Assert.Equal(life.MaxLife, life.currLife);
+            Assert.Equal(gauge.maxGaugeSize, gauge.fillImage!.Size.X, 0.01f);
+        }
+        Assert.True(Soldier.IsAlive);
+        Assert.Empty(ground.Failures);
+    }
+
+    [Fact]
     public void The_count_keeps_the_dead_a_second_and_the_cleared_banner_comes_once()
     {
         var ui = ground.Find<GroundBattleUIManager>();
