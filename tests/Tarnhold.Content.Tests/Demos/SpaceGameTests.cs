@@ -32,6 +32,22 @@ public sealed class SpaceGameTests : IDisposable
         Assert.InRange(distance, 1.6f, 2.24f);
     }
 
+    [Fact]
+    public void The_ship_cannot_fly_out_of_the_arena_so_the_enemies_come_where_it_is()
+    {
+        space.Start();
+        var spawner = space.Spawner;
+        space.World.Input.PostDown(Key.D);
+        space.World.Input.PostDown(Key.W);
+        space.World.Run(20);
+
+        var ship = space.Ship.Position2;
+        // Held against the corner, its outline inside the spawn area.
+        Assert.InRange(ship.X, spawner.SpawnRange.X / 2 - 1, spawner.SpawnRange.X / 2);
+        Assert.InRange(ship.Y, spawner.SpawnRange.Y / 2 - 1, spawner.SpawnRange.Y / 2);
+        Assert.Empty(space.Failures);
+    }
+
     [Theory]
     // Stage 1, rate 1: at 1 s, then every 2 s -> 1, 3, 5, 7, 9 in ten seconds.
     [InlineData(1, 1f, 5)]
