@@ -52,7 +52,9 @@ public static class GroundBattleScene
                 // The wheel changes guns here, not the zoom.
                 CameraSizeWheelSpeed = 0,
                 UseCameraRange = true,
-                CameraRange = new RectF(0, 0, Field.X - 34, Field.Y - 18),
+                // Three units higher at the top than at the bottom: the far wall comes to rest under the strip of the
+                // title and count, not behind it.
+                CameraRange = new RectF(0, 1.5f, Field.X - 34, Field.Y - 15),
             })
             .At(-20, -10));
         scene.Add(Ground(), EndZoneObject(), Walls(), Enemies(), tank, soldier, target, cursor);

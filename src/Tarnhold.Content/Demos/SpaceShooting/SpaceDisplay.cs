@@ -60,7 +60,8 @@ public static class SpaceDisplay
                 Words("BossTimeText", "", Metrics.SmallText, new(460, 56), Palette.QuietText, align: HAlign.Right).At(690, 432),
                 new SceneObject("BossLife").With(new Picture { Sprite = Art("bar_track"), Size = new(1012, 36), BlocksPointer = false })
                     .WithChildren(new SceneObject("BossHPGauge").With(gauge)).At(0, 420).Hidden(),
-                Group("SkillPanel").At(0, -410),
+                // The slots are 230 high: centred here they end just above the line of keys under them.
+                Group("SkillPanel").At(0, -372),
                 Text("Keys", GameKeys, 36, new(1400, 50), Palette.QuietText, source: Language).With(new HiddenOnBench()).At(0, -522),
                 Words("Performance", "", 36, new(420, 90), Palette.QuietText, align: HAlign.Left).With(new PerformanceChecker()).At(-730, 380),
                 Menu(testBench).Hidden())
