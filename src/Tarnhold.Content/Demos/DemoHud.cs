@@ -69,8 +69,6 @@ public sealed class JumpSound : Component
 {
     protected override void OnFrame()
     {
-        if (!World.Input.WentDown(Key.Space)) return;
-        var setting = ClsData.SoundSetting;
-        if (setting.SoundEffect && World.Audio.Find("plat-jump") is { } clip) World.Audio.Play(clip, Math.Clamp(setting.SoundVolume, 0, 1), loop: false);
+        if (World.Input.WentDown(Key.Space)) PlayerSound.PlayEffect(World, "plat-jump");
     }
 }

@@ -144,11 +144,7 @@ public sealed class DemoStart : Component
     /// <summary>Seconds between two spawns before the first kill.</summary>
     public float SpawnTime { get; init; } = 2.2f;
 
-    protected override void OnCreated()
-    {
-        ClsData.G_RootPAthpersistentDataPath = World.App.PersistentDataPath + "/Data";
-        ClsFile.SoundSettingFile.Load();
-    }
+    protected override void OnCreated() => PlayerSound.ReadSettings(World);
 
     protected override void OnFirstFrame()
     {

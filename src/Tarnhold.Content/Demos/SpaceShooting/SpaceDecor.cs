@@ -10,12 +10,7 @@ public sealed class SpaceSound : Component
 {
     public required string Clip { get; init; }
 
-    protected override void OnFirstFrame()
-    {
-        var setting = ClsData.SoundSetting;
-        if (!setting.SoundEffect || World.Audio.Find(Clip) is not { } clip) return;
-        World.Audio.Play(clip, Math.Clamp(setting.SoundVolume, 0, 1), loop: false);
-    }
+    protected override void OnFirstFrame() => PlayerSound.PlayEffect(World, Clip);
 }
 
 /// <summary>The demo's music loop, at the player's music volume, or silent when music is off.</summary>
@@ -68,8 +63,7 @@ public sealed class DamageSound : Component
     {
         if (ship is null || ship.lastDamagedTimeStamp == heard) return;
         heard = ship.lastDamagedTimeStamp;
-        var setting = ClsData.SoundSetting;
-        if (setting.SoundEffect && World.Audio.Find("space-damage") is { } clip) World.Audio.Play(clip, Math.Clamp(setting.SoundVolume, 0, 1), loop: false);
+        PlayerSound.PlayEffect(World, "space-damage");
     }
 }
 
