@@ -33,18 +33,26 @@ public sealed class SpaceGameTests : IDisposable
     }
 
     [Fact]
-    public void The_ship_cannot_fly_out_of_the_arena_so_the_enemies_come_where_it_is()
+    public void Enemies_are_spawned_around_the_ship_wherever_it_has_flown()
     {
         space.Start();
         var spawner = space.Spawner;
         space.World.Input.PostDown(Key.D);
         space.World.Input.PostDown(Key.W);
-        space.World.Run(20);
-
+        // Seven units a second for ten seconds: far out of the area around the origin.
+        space.World.Run(10);
+        space.World.Input.PostUp(Key.D);
+        space.World.Input.PostUp(Key.W);
         var ship = space.Ship.Position2;
-        // Held against the corner, its outline inside the spawn area.
-        Assert.InRange(ship.X, spawner.SpawnRange.X / 2 - 1, spawner.SpawnRange.X / 2);
-        Assert.InRange(ship.Y, spawner.SpawnRange.Y / 2 - 1, spawner.SpawnRange.Y / 2);
+        Assert.True(ship.Length() > 60, ship.ToString());
+
+        for (var i = 0; i < 20; i++)
+        {
+            var offset = spawner.SpawnEnemy(Kind(0, 1)).Position2 - ship;
+            Assert.InRange(MathF.Abs(offset.X), 0, spawner.SpawnRange.X / 2);
+            Assert.InRange(MathF.Abs(offset.Y), 0, spawner.SpawnRange.Y / 2);
+            Assert.True(offset.Length() > spawner.MinSpawnDistanceFromPlayer, offset.ToString());
+        }
         Assert.Empty(space.Failures);
     }
 

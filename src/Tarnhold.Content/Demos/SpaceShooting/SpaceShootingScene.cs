@@ -21,14 +21,6 @@ public static class SpaceShootingScene
 
     private const float StarTile = 24;
 
-    /// <summary>
-    /// Where the fight is: enemies are spawned anywhere in it and the ship cannot leave it. The grid marks it out in
-    /// blocks of 4 units; at its edge the camera still shows the ship's surroundings.
-    /// </summary>
-    private static readonly Vector2 Arena = new(36, 24);
-
-    private const float GridBlock = 4;
-
     /// <summary>Enough for a first skill at once, so that the keys teach themselves.</summary>
     private const int StartingScore = 100;
 
@@ -58,7 +50,7 @@ public static class SpaceShootingScene
         scene.Add(Stars(player), Grid());
         scene.Add(new SceneObject(SpaceShooterLibs.EnemyLayerName).With(new EnemySpawnManager
         {
-            SpawnRange = Arena,
+            SpawnRange = new(36, 24),
             MinSpawnDistanceFromPlayer = 7,
             ColorRange1 = new Color(150, 230, 120),
             ColorRange2 = new Color(255, 160, 150),
@@ -76,8 +68,7 @@ public static class SpaceShootingScene
             .With(new CircleCollider { Radius = 0.45f, IsTrigger = true })
             .With(new PlayerManager { MaxLife = 5, InvincibleTimeAfterDamaged = 1, DestroyEffect = SpaceTemplates.Explosion })
             .With(new PlayerMovement { MovementSpeed = 7, FaceMouseCursor = true, FacingAngle = -90 })
-            .With(new DamageSound())
-            .With(new SpaceArena { Size = Arena, Margin = 0.8f });
+            .With(new DamageSound());
         return ship.WithChildren(SpaceWeapons.MainWeapon());
     }
 
@@ -118,7 +109,7 @@ public static class SpaceShootingScene
         return stars;
     }
 
-    private static SceneObject Grid() => new SceneObject("Grid").With(new BackgroundGrid { Line = GridLine, GridSize = Arena, BlockSize = GridBlock });
+    private static SceneObject Grid() => new SceneObject("Grid").With(new BackgroundGrid { Line = GridLine, GridSize = new(60, 60), BlockSize = 5 });
 
     private static readonly Template GridLine = new("SpaceGridLine", static () =>
         new SceneObject("GridLine").With(new LineRenderer
