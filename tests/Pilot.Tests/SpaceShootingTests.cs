@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Salvex2DNameSpace;
+using Tarnhold.Content.Demos.SpaceShooting;
 
 namespace Tarnhold.Pilot.Tests;
 

@@ -1,12 +1,12 @@
+using Salvex2DNameSpace;
 using Tarnhold.Content.Theme;
-using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Input;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.State;
 using static Tarnhold.Content.Theme.Ui;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos;
 
 /// <summary>The gauges the demos' screens share: the player's hit points and the power shot's charge.</summary>
 public static class DemoHud

@@ -1,16 +1,16 @@
 using System.Numerics;
+using Salvex2DNameSpace;
 using Tarnhold.Content.Defence.Battle;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Audio;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Scenes;
-using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.Battle;
 using Tarnhold.Game.State;
 using static Tarnhold.Content.Theme.Ui;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos;
 
 /// <summary>
 /// What the ground-battle, platformer and zombie demos share: their physics layers, the camera and cursor, the line

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Salvex2DNameSpace;
+using Tarnhold.Content.Demos.GroundBattle;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Input;
 using Tarnhold.Engine.Scenes;

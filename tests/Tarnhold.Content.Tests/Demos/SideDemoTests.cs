@@ -1,5 +1,7 @@
 using System.Numerics;
 using Salvex2DNameSpace;
+using Tarnhold.Content.Demos.Platformer;
+using Tarnhold.Content.Demos.Zombie;
 using Tarnhold.Engine.Input;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Battle;

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Salvex2DNameSpace;
+using Tarnhold.Content.Defence.Battle;
+using Tarnhold.Content.Demos.SpaceShooting;
 using Tarnhold.Engine.Input;
-using Tarnhold.Engine.Physics;
-using Tarnhold.Engine.Scenes;
 
 namespace Tarnhold.Content.Tests.Demos;
 

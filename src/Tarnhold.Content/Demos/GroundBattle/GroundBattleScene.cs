@@ -1,5 +1,5 @@
 using System.Numerics;
-using Tarnhold.Content.Defence.Battle;
+using Salvex2DNameSpace;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Audio;
 using Tarnhold.Engine.Graphics;
@@ -8,7 +8,7 @@ using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Battle;
 using static Tarnhold.Content.Theme.Ui;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos.GroundBattle;
 
 /// <summary>
 /// The ground battle seen from above: a soldier with three guns and a tank to board hold a walled field against a

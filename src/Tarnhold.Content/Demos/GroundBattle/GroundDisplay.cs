@@ -1,10 +1,11 @@
+using Salvex2DNameSpace;
+using Tarnhold.Content.Demos.SpaceShooting;
 using Tarnhold.Content.Theme;
-using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
 using static Tarnhold.Content.Theme.Ui;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos.GroundBattle;
 
 /// <summary>
 /// The ground battle's screen, 1920 × 1080: hit points top left, the enemies left top centre, the gun slots along

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Salvex2DNameSpace;
 using Tarnhold.Content.Defence.Battle;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Graphics;
@@ -7,7 +8,7 @@ using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Battle;
 using static Tarnhold.Content.Theme.Ui;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos.GroundBattle;
 
 /// <summary>
 /// The ground battle's objects: the soldier's three guns (a rifle, a shotgun that reloads, a grenade launcher), the

@@ -1,7 +1,7 @@
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Battle;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos.GroundBattle;
 
 /// <summary>
 /// Keeps the soldier on his feet through every fall, not only the first. His hit points refill at 0 because they

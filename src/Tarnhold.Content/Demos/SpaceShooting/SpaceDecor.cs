@@ -1,9 +1,10 @@
+using Salvex2DNameSpace;
 using Tarnhold.Engine.Audio;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.State;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos.SpaceShooting;
 
 /// <summary>Plays its clip once when its object appears, at the player's effect volume, unless effects are off.</summary>
 public sealed class SpaceSound : Component

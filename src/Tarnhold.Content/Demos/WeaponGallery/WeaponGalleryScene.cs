@@ -1,11 +1,13 @@
 using System.Numerics;
+using Salvex2DNameSpace;
+using Tarnhold.Content.Defence.Battle;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Scenes;
 using static Tarnhold.Content.Theme.Ui;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos.WeaponGallery;
 
 /// <summary>
 /// A developer's range that shows the weapon kit at work: a fan, a spinning ring, a sweeping pair, homing bolts

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Salvex2DNameSpace;
 using Tarnhold.Content.Defence.Battle;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Audio;
@@ -9,7 +10,7 @@ using Tarnhold.Game.Battle;
 using Tarnhold.Game.State;
 using static Tarnhold.Content.Theme.Ui;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos.Zombie;
 
 /// <summary>
 /// The zombie demo, a night street seen from the side: a survivor behind a barricade at the left shoots the dead

@@ -1,10 +1,11 @@
+using Salvex2DNameSpace;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Audio;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Scenes;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Defence.Battle;
 
 /// <summary>
 /// The weapon kit's object templates: the guide line, a gun, shots (bullet, bolt, homing bolt, laser, shell),
