@@ -148,14 +148,7 @@ public sealed class DemoStart : Component
 
     protected override void OnFirstFrame()
     {
-        var setting = ClsData.SoundSetting;
-        if (setting.BgmEffect && Get<AudioSource>() is { } source)
-        {
-            source.Clip = World.Audio.Find(Music);
-            source.Loop = true;
-            source.Volume = Math.Clamp(setting.BgmVolume, 0, 1);
-            source.Play();
-        }
+        if (Get<AudioSource>() is { } source) PlayerSound.PlayMusic(source, Music);
         if (Spawner is null) return;
         ref var w = ref ClsData.Wave_Info_Default;
         w.SpawnTime_ = SpawnTime;

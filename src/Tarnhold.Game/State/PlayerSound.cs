@@ -1,3 +1,4 @@
+using Tarnhold.Engine.Audio;
 using Tarnhold.Engine.Scenes;
 
 namespace Tarnhold.Game.State;
@@ -13,6 +14,17 @@ public static class PlayerSound
     {
         ClsData.G_RootPAthpersistentDataPath = world.App.PersistentDataPath + "/Data";
         ClsFile.SoundSettingFile.Load();
+    }
+
+    /// <summary>Loops the music clip of that name on the source at the music volume, unless music is off.</summary>
+    public static void PlayMusic(AudioSource source, string clip)
+    {
+        var setting = ClsData.SoundSetting;
+        if (!setting.BgmEffect) return;
+        source.Clip = source.World.Audio.Find(clip);
+        source.Loop = true;
+        source.Volume = Math.Clamp(setting.BgmVolume, 0, 1);
+        source.Play();
     }
 
     /// <summary>Plays the clip of that name once; a name without a clip plays nothing.</summary>

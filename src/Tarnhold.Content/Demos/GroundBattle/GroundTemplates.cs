@@ -107,7 +107,7 @@ public static class GroundTemplates
         AttackPower = attack,
         RandomSpreadingDegreeMax = 1,
         ProjectileZOrder = -1,
-        ShootingAudioSetting = new CAudioSetting { AudioSourcePrefab = KitTemplates.Sound(sound), AudioSourcePlayType = EAudioSourcePlayType.PlayOneShot },
+        ShootingAudioSetting = KitTemplates.OneShot(sound),
     };
 
     private static void Reloads(Salvex2D w, int shots, float seconds)
@@ -117,7 +117,7 @@ public static class GroundTemplates
         w.TakingReloadingTime = seconds;
         w.ReloadingKeyboardInput = true;
         w.ReloadingInputKeyString = "r";
-        w.ReloadingAudioSetting = new CAudioSetting { AudioSourcePrefab = KitTemplates.Sound("ground-reload"), AudioSourcePlayType = EAudioSourcePlayType.PlayOneShot };
+        w.ReloadingAudioSetting = KitTemplates.OneShot("ground-reload");
     }
 
     // A gun in the soldier's hands sits at the muzzle end of his picture and fires along his nose.

@@ -92,7 +92,7 @@ public static class PlatformerScene
             ProjectileLifeTime = 3,
             AttackPower = 3,
             RandomSpreadingDegreeMax = 0,
-            ShootingAudioSetting = new CAudioSetting { AudioSourcePrefab = KitTemplates.Sound("plat-shot"), AudioSourcePlayType = EAudioSourcePlayType.PlayOneShot },
+            ShootingAudioSetting = KitTemplates.OneShot("plat-shot"),
         };
         gun.WeaponAutoFacingSettings.Target = cursor;
         var weapon = new SceneObject("Gun").With(gun).At(0.1f, 0.05f);

@@ -21,12 +21,7 @@ public sealed class SpaceMusic : Component
 
     protected override void OnFirstFrame()
     {
-        var setting = ClsData.SoundSetting;
-        if (!setting.BgmEffect || Get<AudioSource>() is not { } source) return;
-        source.Clip = World.Audio.Find(Clip);
-        source.Loop = true;
-        source.Volume = Math.Clamp(setting.BgmVolume, 0, 1);
-        source.Play();
+        if (Get<AudioSource>() is { } source) PlayerSound.PlayMusic(source, Clip);
     }
 }
 

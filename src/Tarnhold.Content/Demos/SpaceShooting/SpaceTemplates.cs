@@ -108,7 +108,7 @@ public static class SpaceTemplates
         ProjectileSpeed = speed,
         ProjectileLifeTime = 4,
         RandomSpreadingDegreeMax = 6,
-        ShootingAudioSetting = new CAudioSetting { AudioSourcePrefab = KitTemplates.Sound("space-enemy-shot"), AudioSourcePlayType = EAudioSourcePlayType.PlayOneShot },
+        ShootingAudioSetting = KitTemplates.OneShot("space-enemy-shot"),
     };
 
     private static SceneObject Enemy(string name, string sprite, float size, float radius, EnemyManager life, Salvex2D? gun, bool facesShip = true)

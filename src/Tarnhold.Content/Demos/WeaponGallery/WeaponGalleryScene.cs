@@ -96,18 +96,8 @@ public static class WeaponGalleryScene
     }
 
     /// <summary>An automatic weapon pointing up, firing from the shared parent of shots.</summary>
-    private static Salvex2D Weapon(Template shot, string sound, float timeBetweenShots, float speed, float lifeTime) => new()
-    {
-        WeaponTemplate = KitTemplates.Gun,
-        ProjectileObject = shot,
-        ShootingType = EShootingType.Auto,
-        ShowShootingDirection = false,
-        TimeBetweenShots = timeBetweenShots,
-        ProjectileSpeed = speed,
-        ProjectileLifeTime = lifeTime,
-        ProjectileZOrder = -1,
-        ShootingAudioSetting = new CAudioSetting { AudioSourcePrefab = KitTemplates.Sound(sound), AudioSourcePlayType = EAudioSourcePlayType.PlayOneShot },
-    };
+    private static Salvex2D Weapon(Template shot, string sound, float timeBetweenShots, float speed, float lifeTime) =>
+        KitTemplates.AutoGun(shot, sound, timeBetweenShots, speed, lifeTime);
 
     private static void FaceTarget(Salvex2D weapon, SceneObject target)
     {

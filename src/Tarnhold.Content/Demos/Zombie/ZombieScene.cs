@@ -82,8 +82,8 @@ public static class ZombieScene
             TakingReloadingTime = 1.3f,
             ReloadingKeyboardInput = true,
             ReloadingInputKeyString = "r",
-            ShootingAudioSetting = new CAudioSetting { AudioSourcePrefab = KitTemplates.Sound("zombie-demo-shot"), AudioSourcePlayType = EAudioSourcePlayType.PlayOneShot },
-            ReloadingAudioSetting = new CAudioSetting { AudioSourcePrefab = KitTemplates.Sound("ground-reload"), AudioSourcePlayType = EAudioSourcePlayType.PlayOneShot },
+            ShootingAudioSetting = KitTemplates.OneShot("zombie-demo-shot"),
+            ReloadingAudioSetting = KitTemplates.OneShot("ground-reload"),
         };
         gun.WeaponAutoFacingSettings.Target = cursor;
         var weapon = new SceneObject("Gun").With(gun).At(0.3f, 0.2f);
