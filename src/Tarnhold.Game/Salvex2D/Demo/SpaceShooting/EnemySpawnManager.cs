@@ -28,6 +28,7 @@ public sealed class EnemySpawnManager : Component
         public float GetSpawnTerm(int stageLevel) => SpawnTerm / ((stageLevel - 1) * 0.2f + 1);
     }
 
+    /// <summary>Width and height of the spawn area, which is centred on the ship.</summary>
     public Vector2 SpawnRange;
     public float MinSpawnDistanceFromPlayer = 3;
     public Color ColorRange1 = Color.White;
