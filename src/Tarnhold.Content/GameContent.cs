@@ -1,5 +1,9 @@
 using System.Globalization;
 using System.Xml;
+using Tarnhold.Content.Demos.GroundBattle;
+using Tarnhold.Content.Demos.Platformer;
+using Tarnhold.Content.Demos.SpaceShooting;
+using Tarnhold.Content.Demos.Zombie;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Scenes;
 
@@ -13,10 +17,10 @@ public static class GameContent
     /// <summary>The demos are laid out on a landscape screen; the game itself on its portrait one.</summary>
     public static readonly IReadOnlySet<string> LandscapeScenes = new HashSet<string>(StringComparer.Ordinal)
     {
-        Salvex2DNameSpace.SpaceShootingScene.Name,
-        Salvex2DNameSpace.GroundBattleScene.Name,
-        Salvex2DNameSpace.PlatformerScene.Name,
-        Salvex2DNameSpace.ZombieScene.Name,
+        SpaceShootingScene.Name,
+        GroundBattleScene.Name,
+        PlatformerScene.Name,
+        ZombieScene.Name,
     };
 
     /// <summary>The reference screen a world needs when it starts in this scene.</summary>

@@ -1,6 +1,11 @@
 using Tarnhold.Content.Defence;
 using Tarnhold.Content.Defence.Battle;
 using Tarnhold.Content.Demos.ArtGallery;
+using Tarnhold.Content.Demos.GroundBattle;
+using Tarnhold.Content.Demos.Platformer;
+using Tarnhold.Content.Demos.SpaceShooting;
+using Tarnhold.Content.Demos.WeaponGallery;
+using Tarnhold.Content.Demos.Zombie;
 using Tarnhold.Engine.Scenes;
 
 namespace Tarnhold.Content;
@@ -14,13 +19,13 @@ public static class Scenes
         world.RegisterScene(MenuScene.Name, MenuScene.Build);
         world.RegisterScene(BattleScene.Name, BattleScene.Build);
         Gallery.Install(world);
-        world.RegisterScene(Salvex2DNameSpace.WeaponGalleryScene.Name, Salvex2DNameSpace.WeaponGalleryScene.Build);
-        world.RegisterScene(Salvex2DNameSpace.SpaceShootingScene.Name, Salvex2DNameSpace.SpaceShootingScene.Build);
+        world.RegisterScene(WeaponGalleryScene.Name, WeaponGalleryScene.Build);
+        world.RegisterScene(SpaceShootingScene.Name, SpaceShootingScene.Build);
         world.RegisterScene(Sail.SailScene.Name, Sail.SailScene.Build);
         world.RegisterScene(Sail.SailFoesGallery.Name, Sail.SailFoesGallery.Build);
-        world.RegisterScene(Salvex2DNameSpace.GroundBattleScene.Name, Salvex2DNameSpace.GroundBattleScene.Build);
-        world.RegisterScene(Salvex2DNameSpace.PlatformerScene.Name, Salvex2DNameSpace.PlatformerScene.Build);
-        world.RegisterScene(Salvex2DNameSpace.ZombieScene.Name, Salvex2DNameSpace.ZombieScene.Build);
+        world.RegisterScene(GroundBattleScene.Name, GroundBattleScene.Build);
+        world.RegisterScene(PlatformerScene.Name, PlatformerScene.Build);
+        world.RegisterScene(ZombieScene.Name, ZombieScene.Build);
         world.RegisterScene(Sail.SailStartScene.Name, Sail.SailStartScene.Build);
         world.RegisterScene(Sail.SailPathsScene.Name, Sail.SailPathsScene.Build);
         world.RegisterScene(Sail.SailGroundScene.Name, Sail.SailGroundScene.Build);

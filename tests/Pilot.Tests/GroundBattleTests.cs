@@ -1,4 +1,4 @@
-using Salvex2DNameSpace;
+using Tarnhold.Content.Demos.GroundBattle;
 
 namespace Tarnhold.Pilot.Tests;
 

@@ -1,4 +1,5 @@
 using Salvex2DNameSpace;
+using Tarnhold.Content.Demos.Platformer;
 
 namespace Tarnhold.Pilot.Tests;
 

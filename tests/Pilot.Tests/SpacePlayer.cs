@@ -159,8 +159,13 @@ public sealed class SpacePlayer : TextReader
     /// <summary>The value of the last answer the pilot printed.</summary>
     private string Answer()
     {
-        var lines = answers.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        var line = lines[^1].TrimEnd('\r');
+        // Read back from the end: the answers of a long game run to megabytes.
+        var all = answers.GetStringBuilder();
+        var end = all.Length;
+        while (end > 0 && (all[end - 1] == '\n' || all[end - 1] == '\r')) end--;
+        var start = end;
+        while (start > 0 && all[start - 1] != '\n') start--;
+        var line = all.ToString(start, end - start);
         return line[(line.IndexOf(" = ", StringComparison.Ordinal) + 3)..];
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using Salvex2DNameSpace;
+using Tarnhold.Content.Demos.SpaceShooting;
 
 namespace Tarnhold.Pilot.Tests;
 

@@ -1,4 +1,5 @@
 using Salvex2DNameSpace;
+using Tarnhold.Content.Demos.Zombie;
 using Tarnhold.Game.State;
 
 namespace Tarnhold.Pilot.Tests;

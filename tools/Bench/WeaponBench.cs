@@ -2,6 +2,8 @@ using System.Diagnostics;
 using System.Numerics;
 using Salvex2DNameSpace;
 using Tarnhold.Content;
+using Tarnhold.Content.Defence.Battle;
+using Tarnhold.Content.Demos.WeaponGallery;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Scenes;
 

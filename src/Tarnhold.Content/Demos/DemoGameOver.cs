@@ -1,3 +1,5 @@
+using Salvex2DNameSpace;
+using Tarnhold.Content.Demos.SpaceShooting;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Scenes;
@@ -5,7 +7,7 @@ using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.Battle;
 using static Tarnhold.Content.Theme.Ui;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos;
 
 /// <summary>The game-over panel of the side-view demos, its restart button, and what the fallen player leaves.</summary>
 public static class DemoGameOver

@@ -1,12 +1,12 @@
+using Salvex2DNameSpace;
 using Tarnhold.Content.Theme;
-using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Input;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.State;
 using static Tarnhold.Content.Theme.Ui;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos;
 
 /// <summary>The gauges the demos' screens share: the player's hit points and the power shot's charge.</summary>
 public static class DemoHud
@@ -69,8 +69,6 @@ public sealed class JumpSound : Component
 {
     protected override void OnFrame()
     {
-        if (!World.Input.WentDown(Key.Space)) return;
-        var setting = ClsData.SoundSetting;
-        if (setting.SoundEffect && World.Audio.Find("plat-jump") is { } clip) World.Audio.Play(clip, Math.Clamp(setting.SoundVolume, 0, 1), loop: false);
+        if (World.Input.WentDown(Key.Space)) PlayerSound.PlayEffect(World, "plat-jump");
     }
 }

@@ -1,16 +1,16 @@
 using System.Numerics;
+using Salvex2DNameSpace;
 using Tarnhold.Content.Defence.Battle;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Audio;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Scenes;
-using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.Battle;
 using Tarnhold.Game.State;
 using static Tarnhold.Content.Theme.Ui;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos;
 
 /// <summary>
 /// What the ground-battle, platformer and zombie demos share: their physics layers, the camera and cursor, the line
@@ -144,22 +144,11 @@ public sealed class DemoStart : Component
     /// <summary>Seconds between two spawns before the first kill.</summary>
     public float SpawnTime { get; init; } = 2.2f;
 
-    protected override void OnCreated()
-    {
-        ClsData.G_RootPAthpersistentDataPath = World.App.PersistentDataPath + "/Data";
-        ClsFile.SoundSettingFile.Load();
-    }
+    protected override void OnCreated() => PlayerSound.ReadSettings(World);
 
     protected override void OnFirstFrame()
     {
-        var setting = ClsData.SoundSetting;
-        if (setting.BgmEffect && Get<AudioSource>() is { } source)
-        {
-            source.Clip = World.Audio.Find(Music);
-            source.Loop = true;
-            source.Volume = Math.Clamp(setting.BgmVolume, 0, 1);
-            source.Play();
-        }
+        if (Get<AudioSource>() is { } source) PlayerSound.PlayMusic(source, Music);
         if (Spawner is null) return;
         ref var w = ref ClsData.Wave_Info_Default;
         w.SpawnTime_ = SpawnTime;

@@ -73,7 +73,8 @@ public static class SailGroundScene
             Text("Title", Title, Metrics.TitleText * 0.8f, new Vector2(900, 110), Palette.Text, bold: true).At(-90, 1170),
             SailTemplates.IconButton("BtnBack", "icon_back", () => world.LoadScene(SailStartScene.Name)).At(610, 1170),
             Button("BtnEffect", EffectCaption, effects.SpawnVFX, Look.Quiet, new Vector2(380, 150)).At(470, -880),
-            Button("BtnShot", ShotCaption, () => world.Spawn(Emitter, null, firePoint.Position), Look.Main, new Vector2(380, 150)).At(470, -1070),
+            // Below the deck's rim, which ends about 1030 under the centre, beside the hint.
+            Button("BtnShot", ShotCaption, () => world.Spawn(Emitter, null, firePoint.Position), Look.Main, new Vector2(380, 150)).At(470, -1175),
             Text("Hint", Hint, Metrics.SmallText, new Vector2(700, 70), Palette.QuietText).At(-350, -1200)));
     }
 

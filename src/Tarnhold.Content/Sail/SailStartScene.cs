@@ -43,12 +43,14 @@ public static class SailStartScene
         scene.Add(new SceneObject("Services").With(new Services()));
 
         // ---- the menu ----
+        var musicOn = Art("sail-icon-music");
+        var soundOn = Art("sail-icon-sound");
         var start = new StartingScript
         {
             loadingButtonSprite = Art(Look.Quiet.Sprite),
-            MusicOnSprite = Art("sail-icon-music"),
+            MusicOnSprite = musicOn,
             MusicOffSprite = Art("sail-icon-music-off"),
-            SoundOnSprite = Art("sail-icon-sound"),
+            SoundOnSprite = soundOn,
             SoundOffSprite = Art("sail-icon-sound-off"),
         };
         var play = Button("BtnPlay", Play, start.LoadMainScene, Look.Main, new Vector2(760, 220));
@@ -65,8 +67,8 @@ public static class SailStartScene
         drag.DragEnded += drop.OnEndDrag;
 
         // ---- settings ----
-        var music = Switch("BtnMusic", MusicCaption, start.SwitchMusic, out var musicPicture);
-        var sound = Switch("BtnSound", SoundCaption, start.SwitchSound, out var soundPicture);
+        var music = Switch("BtnMusic", MusicCaption, start.SwitchMusic, musicOn, out var musicPicture);
+        var sound = Switch("BtnSound", SoundCaption, start.SwitchSound, soundOn, out var soundPicture);
         start.MusicButton = musicPicture;
         start.SoundButton = soundPicture;
         var boardState = Words("State", "", Metrics.ButtonText, new Vector2(300, 90), Palette.Main, bold: true);
@@ -100,13 +102,29 @@ public static class SailStartScene
             panel).With(slide).With(start));
     }
 
-    /// <summary>A square switch with its icon, and its name below.</summary>
-    private static SceneObject Switch(string name, Caption caption, Action onClick, out Picture icon)
+    /// <summary>
+    /// A square switch with its icon, and its name below. While it is on it wears the amber frame of a choice that
+    /// is on; off, the quiet face and the struck-out icon.
+    /// </summary>
+    private static SceneObject Switch(string name, Caption caption, Action onClick, Sprite onIcon, out Picture icon)
     {
         var button = SailTemplates.IconButton(name, "sail-icon-music", onClick, 220);
+        var face = button.Require<Button>();
+        face.Style = face.Style with { Checked = Color.White, CheckedSprite = Art("btn_chosen"), UpSprite = Art(Look.Quiet.Sprite) };
         icon = Named<Picture>(button, "Icon");
+        button.Add(new SwitchLit { Button = face, Icon = icon, OnIcon = onIcon });
         return Group(name + "Row", button, Text("Caption", caption, Metrics.BodyText, new Vector2(420, 70), Palette.QuietText).At(0, -160));
     }
+}
+
+/// <summary>Lights a switch while its icon is the one for on, whichever code set the icon.</summary>
+public sealed class SwitchLit : Component
+{
+    public required Button Button { get; init; }
+    public required Picture Icon { get; init; }
+    public required Sprite OnIcon { get; init; }
+
+    protected override void OnAfterFrame() => Button.Checked = Icon.Sprite == OnIcon;
 }
 
 /// <summary>Slides the settings panel up on the "Open" trigger and down and away on "Close".</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Salvex2DNameSpace;
+using Tarnhold.Content.Demos.GroundBattle;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Input;
 using Tarnhold.Engine.Scenes;
@@ -150,6 +151,22 @@ public sealed class GroundBattleTests : IDisposable
         Assert.Equal(gauge.maxGaugeSize * share, gauge.fillImage!.Size.X, 0.01f);
         var c = gauge.fillImage.Color;
         Assert.Equal(new Color((byte)r, (byte)g, (byte)b), c with { A = 255 }, ColorClose);
+    }
+
+    [Fact]
+    public void The_soldier_is_patched_up_at_every_fall_and_his_bar_shows_it()
+    {
+        var life = Soldier.Get<LifeManager>()!;
+        var gauge = ground.Find<PlayerHPGauge>();
+        for (var fall = 0; fall < 3; fall++)
+        {
+            life.SumLife(-life.MaxLife);
+            ground.World.Step();
+            Assert.Equal(life.MaxLife, life.currLife);
+            Assert.Equal(gauge.maxGaugeSize, gauge.fillImage!.Size.X, 0.01f);
+        }
+        Assert.True(Soldier.IsAlive);
+        Assert.Empty(ground.Failures);
     }
 
     [Fact]

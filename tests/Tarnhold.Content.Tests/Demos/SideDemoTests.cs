@@ -1,5 +1,7 @@
 using System.Numerics;
 using Salvex2DNameSpace;
+using Tarnhold.Content.Demos.Platformer;
+using Tarnhold.Content.Demos.Zombie;
 using Tarnhold.Engine.Input;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Battle;
@@ -88,24 +90,47 @@ public sealed class SideDemoTests
         Assert.Equal(40, shooting.salvex.ProjectileSpeed);
     }
 
-    [Fact]
-    public void A_crawler_that_falls_past_the_dead_line_comes_back_from_the_top_and_the_hero_does_not()
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void A_crawler_that_falls_into_the_pit_comes_back_from_the_top_clear_of_the_pit_and_the_hero_does_not(int side)
     {
         using var plat = new DemoWorld(PlatformerScene.Name);
         var enemies = plat.Named("Enemies");
-        var line = plat.Named("DeadLine");
-        var crawler = plat.World.Spawn(plat.Find<Tarnhold.Game.State.ClsSprPlay>().GetZombiPfb(0), enemies, new Vector3(0, -9, 0));
-        // It leaps at the hero first, then falls.
-        plat.World.Run(1.5);
+        var crawler = plat.World.Spawn(plat.Find<Tarnhold.Game.State.ClsSprPlay>().GetZombiPfb(0), enemies, new Vector3(side * 1.5f, -9, 0));
+        // It leaps at the hero first, then falls; its replacement is looked at as it appears.
+        for (var frame = 0; frame < 90 && crawler.IsAlive; frame++) plat.World.Step();
 
         Assert.False(crawler.IsAlive);
         var back = Assert.Single(enemies.Children, c => c.IsAlive);
         Assert.Equal("PlatCrawler(Clone)", back.Name);
+        // Dropped in at the top of the screen over the side girders of the half it fell in; the pit's edges are 3.9 out.
+        Assert.InRange(back.Position.Y, 7, 10);
+        Assert.InRange(MathF.Abs(back.Position.X), 6.5f, 15.5f);
 
         var hero = plat.Named("Player");
-        hero.Position2 = line.Position2 + new Vector2(0, 2);
+        hero.Position2 = new Vector2(side * 1.5f, -10);
         plat.World.Run(1);
         Assert.False(hero.IsAlive);
         Assert.NotNull(plat.World.Find("DemoGameOver(Clone)"));
+        Assert.Empty(plat.Failures);
+    }
+
+    [Fact]
+    public void The_game_over_stops_the_crawlers_coming()
+    {
+        using var plat = new DemoWorld(PlatformerScene.Name);
+        var enemies = plat.Named("Enemies");
+        plat.World.Run(9);
+        Assert.NotEmpty(enemies.Children);
+
+        plat.Named("Player").Get<LifeManager>()!.SumLife(-100);
+        plat.World.Run(1);
+        var left = enemies.Children.Count(c => c.IsAlive);
+        plat.World.Run(30);
+
+        Assert.NotNull(plat.World.Find("DemoGameOver(Clone)"));
+        Assert.InRange(enemies.Children.Count(c => c.IsAlive), 0, left);
+        Assert.Empty(plat.Failures);
     }
 }

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Salvex2DNameSpace;
+using Tarnhold.Content.Defence.Battle;
+using Tarnhold.Content.Demos.SpaceShooting;
 using Tarnhold.Engine.Input;
-using Tarnhold.Engine.Physics;
-using Tarnhold.Engine.Scenes;
 
 namespace Tarnhold.Content.Tests.Demos;
 
@@ -30,6 +30,30 @@ public sealed class SpaceGameTests : IDisposable
         // The corners are 2.24 from the ship at the centre; thirty draws come close to one.
         var distance = enemy.Position2.Length();
         Assert.InRange(distance, 1.6f, 2.24f);
+    }
+
+    [Fact]
+    public void Enemies_are_spawned_around_the_ship_wherever_it_has_flown()
+    {
+        space.Start();
+        var spawner = space.Spawner;
+        space.World.Input.PostDown(Key.D);
+        space.World.Input.PostDown(Key.W);
+        // Seven units a second for ten seconds: far out of the area around the origin.
+        space.World.Run(10);
+        space.World.Input.PostUp(Key.D);
+        space.World.Input.PostUp(Key.W);
+        var ship = space.Ship.Position2;
+        Assert.True(ship.Length() > 60, ship.ToString());
+
+        for (var i = 0; i < 20; i++)
+        {
+            var offset = spawner.SpawnEnemy(Kind(0, 1)).Position2 - ship;
+            Assert.InRange(MathF.Abs(offset.X), 0, spawner.SpawnRange.X / 2);
+            Assert.InRange(MathF.Abs(offset.Y), 0, spawner.SpawnRange.Y / 2);
+            Assert.True(offset.Length() > spawner.MinSpawnDistanceFromPlayer, offset.ToString());
+        }
+        Assert.Empty(space.Failures);
     }
 
     [Theory]

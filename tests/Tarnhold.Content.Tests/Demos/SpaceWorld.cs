@@ -1,4 +1,5 @@
 using Salvex2DNameSpace;
+using Tarnhold.Content.Demos.SpaceShooting;
 using Tarnhold.Engine.Input;
 using Tarnhold.Engine.Platform;
 using Tarnhold.Engine.Scenes;

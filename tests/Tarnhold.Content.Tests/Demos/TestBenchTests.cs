@@ -1,6 +1,6 @@
 using Salvex2DNameSpace;
+using Tarnhold.Content.Demos.SpaceShooting;
 using Tarnhold.Engine.Input;
-using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
 
 namespace Tarnhold.Content.Tests.Demos;

@@ -75,11 +75,5 @@ public sealed class EffectSound : Component
 {
     public required string Clip { get; init; }
 
-    protected override void OnCreated()
-    {
-        if (!ClsData.SoundSetting.SoundEffect || World.Audio.Find(Clip) is not { } clip) return;
-        var source = Get<AudioSource>() ?? Object.Add(new AudioSource());
-        source.Volume = ClsData.SoundSetting.SoundVolume;
-        source.PlayOneShot(clip);
-    }
+    protected override void OnCreated() => PlayerSound.PlayEffect(World, Clip);
 }

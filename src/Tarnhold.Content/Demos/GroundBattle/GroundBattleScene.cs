@@ -1,5 +1,5 @@
 using System.Numerics;
-using Tarnhold.Content.Defence.Battle;
+using Salvex2DNameSpace;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Audio;
 using Tarnhold.Engine.Graphics;
@@ -8,7 +8,7 @@ using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Battle;
 using static Tarnhold.Content.Theme.Ui;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos.GroundBattle;
 
 /// <summary>
 /// The ground battle seen from above: a soldier with three guns and a tank to board hold a walled field against a
@@ -52,7 +52,9 @@ public static class GroundBattleScene
                 // The wheel changes guns here, not the zoom.
                 CameraSizeWheelSpeed = 0,
                 UseCameraRange = true,
-                CameraRange = new RectF(0, 0, Field.X - 34, Field.Y - 18),
+                // Three units higher at the top than at the bottom: the far wall comes to rest under the strip of the
+                // title and count, not behind it.
+                CameraRange = new RectF(0, 1.5f, Field.X - 34, Field.Y - 15),
             })
             .At(-20, -10));
         scene.Add(Ground(), EndZoneObject(), Walls(), Enemies(), tank, soldier, target, cursor);
@@ -75,6 +77,7 @@ public static class GroundBattleScene
             .With(new GunBagManager { GunList = guns })
             // The soldier cannot fall: at no hit points left he is patched up where he stands.
             .With(new LifeManager { MaxLife = 20, Invincible = true })
+            .With(new PatchedUp())
             .WithChildren(new SceneObject("HurtBox") { Layer = DemoParts.PlayerHitLayer }
                 .With(new ZombieHitBox { InvincibleTimeAfterHit = 0.8f, UseHitEffect = true })
                 .With(new CircleCollider { Radius = 0.75f, IsTrigger = true }));

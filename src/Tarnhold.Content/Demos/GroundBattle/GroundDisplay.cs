@@ -1,10 +1,11 @@
+using Salvex2DNameSpace;
+using Tarnhold.Content.Demos.SpaceShooting;
 using Tarnhold.Content.Theme;
-using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
 using static Tarnhold.Content.Theme.Ui;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos.GroundBattle;
 
 /// <summary>
 /// The ground battle's screen, 1920 × 1080: hit points top left, the enemies left top centre, the gun slots along
@@ -26,6 +27,9 @@ public static class GroundDisplay
     public static SceneObject Build() =>
         Screen("Display", 0,
                 Box("HitEffect", new(1920, 1080), Palette.Danger.WithAlpha(0)),
+                // The camera shows the field's far wall at the top of the screen: the title and the count read over a
+                // strip of their own, as the keys do at the bottom.
+                Box("TopShade", new(1920, 150), Palette.Outline.WithAlpha(0.7f)).At(0, 465),
                 DemoHud.HpGauge(Hp).At(-560, 480),
                 DemoParts.Title(Title).At(0, 500),
                 Words("NumberOfEnemiesText", "", Metrics.ButtonText, new(600, 70), Palette.Main, bold: true).At(0, 440),

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Salvex2DNameSpace;
 using Tarnhold.Content.Defence.Battle;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Graphics;
@@ -7,7 +8,7 @@ using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Battle;
 using static Tarnhold.Content.Theme.Ui;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos.GroundBattle;
 
 /// <summary>
 /// The ground battle's objects: the soldier's three guns (a rifle, a shotgun that reloads, a grenade launcher), the
@@ -106,7 +107,7 @@ public static class GroundTemplates
         AttackPower = attack,
         RandomSpreadingDegreeMax = 1,
         ProjectileZOrder = -1,
-        ShootingAudioSetting = new CAudioSetting { AudioSourcePrefab = KitTemplates.Sound(sound), AudioSourcePlayType = EAudioSourcePlayType.PlayOneShot },
+        ShootingAudioSetting = KitTemplates.OneShot(sound),
     };
 
     private static void Reloads(Salvex2D w, int shots, float seconds)
@@ -116,7 +117,7 @@ public static class GroundTemplates
         w.TakingReloadingTime = seconds;
         w.ReloadingKeyboardInput = true;
         w.ReloadingInputKeyString = "r";
-        w.ReloadingAudioSetting = new CAudioSetting { AudioSourcePrefab = KitTemplates.Sound("ground-reload"), AudioSourcePlayType = EAudioSourcePlayType.PlayOneShot };
+        w.ReloadingAudioSetting = KitTemplates.OneShot("ground-reload");
     }
 
     // A gun in the soldier's hands sits at the muzzle end of his picture and fires along his nose.

@@ -1,16 +1,16 @@
 using System.Numerics;
+using Salvex2DNameSpace;
 using Tarnhold.Content.Defence.Battle;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Audio;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Scenes;
-using Tarnhold.Engine.Widgets;
 using Tarnhold.Game.Battle;
 using Tarnhold.Game.State;
 using static Tarnhold.Content.Theme.Ui;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos.Platformer;
 
 /// <summary>
 /// The platformer, one screen seen from the side: girders over a pit at dusk, crawlers dropping in from above and
@@ -26,6 +26,17 @@ public static class PlatformerScene
     private const float ViewHalfWidth = ViewHalfHeight * 16 / 9;
 
     private static readonly Vector2 Gravity = new(0, -28);
+
+    /// <summary>Below the floor and off the screen: the line that takes whatever falls into the pit.</summary>
+    private const float DeadLineY = -12;
+
+    /// <summary>
+    /// A crawler that fell comes back just under the top of the screen, 7 to 15 units out from the middle: over the
+    /// side girders and the floor, never over the pit, whose edges are 3.9 units out.
+    /// </summary>
+    private const float RespawnY = 9;
+    private const float RespawnX = 11;
+    private const float RespawnSpread = 8;
 
     private static readonly Caption Title = new("PLATFORMER", "플랫포머");
     private static readonly Caption Hp = new("HP", "체력");
@@ -59,9 +70,9 @@ public static class PlatformerScene
             .With(new DemoStart { Music = "plat-music", Spawner = spawner, Enemy = new(0, 3, 1, 0), SpawnTime = 4 }));
         scene.Add(DemoParts.Camera(ViewHalfHeight, Palette.Outline));
         scene.Add(new SceneObject("Sky").With(new SpriteRenderer { Sprite = Art("plat-sky"), Size = new(ViewHalfWidth * 2, ViewHalfHeight * 2), Order = -30 }));
-        scene.Add(Level(), DeadLine(enemies), enemies, player, cursor);
-        // Not "TargetSpawn": the kill counter quickens only the zombie demo's spawner; the crawlers keep their pace.
-        scene.Add(new SceneObject("CrawlerSpawn").With(spawner).At(0, 9.5f));
+        scene.Add(Level(), DeadLine(enemies, -1), DeadLine(enemies, 1), enemies, player, cursor);
+        // "TargetSpawn" is the name the kill counter quickens and the game over stops.
+        scene.Add(new SceneObject("TargetSpawn").With(spawner).At(0, 9.5f));
         scene.Add(Display());
     }
 
@@ -81,7 +92,7 @@ public static class PlatformerScene
             ProjectileLifeTime = 3,
             AttackPower = 3,
             RandomSpreadingDegreeMax = 0,
-            ShootingAudioSetting = new CAudioSetting { AudioSourcePrefab = KitTemplates.Sound("plat-shot"), AudioSourcePlayType = EAudioSourcePlayType.PlayOneShot },
+            ShootingAudioSetting = KitTemplates.OneShot("plat-shot"),
         };
         gun.WeaponAutoFacingSettings.Target = cursor;
         var weapon = new SceneObject("Gun").With(gun).At(0.1f, 0.05f);
@@ -148,16 +159,22 @@ public static class PlatformerScene
         return level;
     }
 
-    /// <summary>Under the pit: a crawler that falls in comes back from the top; the hero does not.</summary>
-    private static SceneObject DeadLine(SceneObject enemies)
+    /// <summary>
+    /// Under one half of the pit: a crawler that falls in comes back from the top over the girders on that side, clear
+    /// of the pit; the hero does not come back. <paramref name="side"/> is −1 for the left half and 1 for the right.
+    /// </summary>
+    private static SceneObject DeadLine(SceneObject enemies, int side)
     {
-        var spawnPoint = new SceneObject("EnemySpawnPoint").At(0, 9);
-        return new SceneObject("DeadLine") { Layer = DemoParts.ZoneLayer }
-            .With(new BoxCollider { Size = new(ViewHalfWidth * 2 + 4, 1), IsTrigger = true })
-            .With(new PlatformDeadLine { EnemySpawnPoint = spawnPoint, ParentToSpawn = enemies, EnemyObject = Crawler, RandomRangeX = 20 })
+        const float halfWidth = ViewHalfWidth + 2;
+        var at = new Vector2(side * halfWidth / 2, DeadLineY);
+        // A child of the line, so its place is given from the line's.
+        var spawnPoint = new SceneObject("EnemySpawnPoint").At(side * RespawnX - at.X, RespawnY - at.Y);
+        return new SceneObject(side < 0 ? "DeadLineLeft" : "DeadLineRight") { Layer = DemoParts.ZoneLayer }
+            .With(new BoxCollider { Size = new(halfWidth, 1), IsTrigger = true })
+            .With(new PlatformDeadLine { EnemySpawnPoint = spawnPoint, ParentToSpawn = enemies, EnemyObject = Crawler, RandomRangeX = RespawnSpread })
             .With(new Abyss())
             .WithChildren(spawnPoint)
-            .At(0, -12);
+            .At(at.X, at.Y);
     }
 
     private static SceneObject Display() =>

@@ -1,21 +1,17 @@
+using Salvex2DNameSpace;
 using Tarnhold.Engine.Audio;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.State;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos.SpaceShooting;
 
 /// <summary>Plays its clip once when its object appears, at the player's effect volume, unless effects are off.</summary>
 public sealed class SpaceSound : Component
 {
     public required string Clip { get; init; }
 
-    protected override void OnFirstFrame()
-    {
-        var setting = ClsData.SoundSetting;
-        if (!setting.SoundEffect || World.Audio.Find(Clip) is not { } clip) return;
-        World.Audio.Play(clip, Math.Clamp(setting.SoundVolume, 0, 1), loop: false);
-    }
+    protected override void OnFirstFrame() => PlayerSound.PlayEffect(World, Clip);
 }
 
 /// <summary>The demo's music loop, at the player's music volume, or silent when music is off.</summary>
@@ -25,12 +21,7 @@ public sealed class SpaceMusic : Component
 
     protected override void OnFirstFrame()
     {
-        var setting = ClsData.SoundSetting;
-        if (!setting.BgmEffect || Get<AudioSource>() is not { } source) return;
-        source.Clip = World.Audio.Find(Clip);
-        source.Loop = true;
-        source.Volume = Math.Clamp(setting.BgmVolume, 0, 1);
-        source.Play();
+        if (Get<AudioSource>() is { } source) PlayerSound.PlayMusic(source, Clip);
     }
 }
 
@@ -68,8 +59,7 @@ public sealed class DamageSound : Component
     {
         if (ship is null || ship.lastDamagedTimeStamp == heard) return;
         heard = ship.lastDamagedTimeStamp;
-        var setting = ClsData.SoundSetting;
-        if (setting.SoundEffect && World.Audio.Find("space-damage") is { } clip) World.Audio.Play(clip, Math.Clamp(setting.SoundVolume, 0, 1), loop: false);
+        PlayerSound.PlayEffect(World, "space-damage");
     }
 }
 

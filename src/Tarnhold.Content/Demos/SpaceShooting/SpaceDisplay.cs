@@ -1,11 +1,12 @@
 using System.Numerics;
+using Salvex2DNameSpace;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Engine.Widgets;
 using static Tarnhold.Content.Theme.Ui;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos.SpaceShooting;
 
 /// <summary>
 /// The space demo's screen, 1920 × 1080: hearts top left, score top centre, stage and boss countdown top right, the
@@ -60,7 +61,8 @@ public static class SpaceDisplay
                 Words("BossTimeText", "", Metrics.SmallText, new(460, 56), Palette.QuietText, align: HAlign.Right).At(690, 432),
                 new SceneObject("BossLife").With(new Picture { Sprite = Art("bar_track"), Size = new(1012, 36), BlocksPointer = false })
                     .WithChildren(new SceneObject("BossHPGauge").With(gauge)).At(0, 420).Hidden(),
-                Group("SkillPanel").At(0, -410),
+                // The slots are 230 high: centred here they end just above the line of keys under them.
+                Group("SkillPanel").At(0, -372),
                 Text("Keys", GameKeys, 36, new(1400, 50), Palette.QuietText, source: Language).With(new HiddenOnBench()).At(0, -522),
                 Words("Performance", "", 36, new(420, 90), Palette.QuietText, align: HAlign.Left).With(new PerformanceChecker()).At(-730, 380),
                 Menu(testBench).Hidden())

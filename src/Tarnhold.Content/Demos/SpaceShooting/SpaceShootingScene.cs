@@ -1,4 +1,5 @@
-using System.Numerics;
+using Salvex2DNameSpace;
+using Tarnhold.Content.Defence.Battle;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Audio;
 using Tarnhold.Engine.Graphics;
@@ -6,7 +7,7 @@ using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Scenes;
 using static Tarnhold.Content.Theme.Ui;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos.SpaceShooting;
 
 /// <summary>
 /// The weapon kit's shop window: a ship over deep space fights waves of raiders and a boss per stage, buys seven

@@ -1,9 +1,11 @@
+using Salvex2DNameSpace;
+using Tarnhold.Content.Defence.Battle;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Scenes;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos.SpaceShooting;
 
 /// <summary>
 /// The space demo's objects: the laser of the ship's main gun, the enemies' bolt, the burst and debris of a hit or
@@ -106,7 +108,7 @@ public static class SpaceTemplates
         ProjectileSpeed = speed,
         ProjectileLifeTime = 4,
         RandomSpreadingDegreeMax = 6,
-        ShootingAudioSetting = new CAudioSetting { AudioSourcePrefab = KitTemplates.Sound("space-enemy-shot"), AudioSourcePlayType = EAudioSourcePlayType.PlayOneShot },
+        ShootingAudioSetting = KitTemplates.OneShot("space-enemy-shot"),
     };
 
     private static SceneObject Enemy(string name, string sprite, float size, float radius, EnemyManager life, Salvex2D? gun, bool facesShip = true)

@@ -1,7 +1,9 @@
+using Salvex2DNameSpace;
+using Tarnhold.Content.Defence.Battle;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Scenes;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos.SpaceShooting;
 
 /// <summary>
 /// The ship's guns: the main gun, the two that skills add, and the bench's ten test weapons, which between them
@@ -138,7 +140,7 @@ public static class SpaceWeapons
         w.UseReloading = true;
         w.NumberOfShotsInACharge = 3;
         w.TakingReloadingTime = 1.5f;
-        w.ReloadingAudioSetting = new CAudioSetting { AudioSourcePrefab = KitTemplates.Sound("click"), AudioSourcePlayType = EAudioSourcePlayType.PlayOneShot };
+        w.ReloadingAudioSetting = KitTemplates.OneShot("click");
         return Weapon("TestMortar", w, scale: 0.6f);
     });
 
@@ -152,7 +154,7 @@ public static class SpaceWeapons
         w.ReloadingKeyboardInput = true;
         w.ReloadingInputKeyString = "r";
         w.RandomSpreadingDegreeMax = 8;
-        w.ReloadingAudioSetting = new CAudioSetting { AudioSourcePrefab = KitTemplates.Sound("click"), AudioSourcePlayType = EAudioSourcePlayType.PlayOneShot };
+        w.ReloadingAudioSetting = KitTemplates.OneShot("click");
         return Weapon("TestRepeater", w, scale: 0.45f);
     });
 
@@ -190,18 +192,12 @@ public static class SpaceWeapons
         weapon.WeaponAutoFacingSettings.Mode = mode;
     }
 
-    private static Salvex2D Gun(Template shot, string sound, float timeBetweenShots, float speed, float lifeTime, bool gunSprite = true) => new()
+    private static Salvex2D Gun(Template shot, string sound, float timeBetweenShots, float speed, float lifeTime, bool gunSprite = true)
     {
-        WeaponTemplate = gunSprite ? KitTemplates.Gun : null,
-        ProjectileObject = shot,
-        ShootingType = EShootingType.Auto,
-        ShowShootingDirection = false,
-        TimeBetweenShots = timeBetweenShots,
-        ProjectileSpeed = speed,
-        ProjectileLifeTime = lifeTime,
-        ProjectileZOrder = -1,
-        ShootingAudioSetting = new CAudioSetting { AudioSourcePrefab = KitTemplates.Sound(sound), AudioSourcePlayType = EAudioSourcePlayType.PlayOneShot },
-    };
+        var gun = KitTemplates.AutoGun(shot, sound, timeBetweenShots, speed, lifeTime);
+        if (!gunSprite) gun.WeaponTemplate = null;
+        return gun;
+    }
 
     private static SceneObject Weapon(string name, Salvex2D weapon, float scale)
     {

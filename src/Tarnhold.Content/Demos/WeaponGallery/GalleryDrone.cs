@@ -1,8 +1,9 @@
 using System.Numerics;
+using Salvex2DNameSpace;
 using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Scenes;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos.WeaponGallery;
 
 /// <summary>A practice target: it circles a point, or sways from side to side across it, and swallows the shots that reach it.</summary>
 public sealed class GalleryDrone : Component

@@ -1,11 +1,13 @@
 using System.Numerics;
+using Salvex2DNameSpace;
+using Tarnhold.Content.Defence.Battle;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Scenes;
 using static Tarnhold.Content.Theme.Ui;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos.WeaponGallery;
 
 /// <summary>
 /// A developer's range that shows the weapon kit at work: a fan, a spinning ring, a sweeping pair, homing bolts
@@ -94,18 +96,8 @@ public static class WeaponGalleryScene
     }
 
     /// <summary>An automatic weapon pointing up, firing from the shared parent of shots.</summary>
-    private static Salvex2D Weapon(Template shot, string sound, float timeBetweenShots, float speed, float lifeTime) => new()
-    {
-        WeaponTemplate = KitTemplates.Gun,
-        ProjectileObject = shot,
-        ShootingType = EShootingType.Auto,
-        ShowShootingDirection = false,
-        TimeBetweenShots = timeBetweenShots,
-        ProjectileSpeed = speed,
-        ProjectileLifeTime = lifeTime,
-        ProjectileZOrder = -1,
-        ShootingAudioSetting = new CAudioSetting { AudioSourcePrefab = KitTemplates.Sound(sound), AudioSourcePlayType = EAudioSourcePlayType.PlayOneShot },
-    };
+    private static Salvex2D Weapon(Template shot, string sound, float timeBetweenShots, float speed, float lifeTime) =>
+        KitTemplates.AutoGun(shot, sound, timeBetweenShots, speed, lifeTime);
 
     private static void FaceTarget(Salvex2D weapon, SceneObject target)
     {

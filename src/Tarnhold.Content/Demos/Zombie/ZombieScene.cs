@@ -1,4 +1,5 @@
 using System.Numerics;
+using Salvex2DNameSpace;
 using Tarnhold.Content.Defence.Battle;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Audio;
@@ -9,7 +10,7 @@ using Tarnhold.Game.Battle;
 using Tarnhold.Game.State;
 using static Tarnhold.Content.Theme.Ui;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Demos.Zombie;
 
 /// <summary>
 /// The zombie demo, a night street seen from the side: a survivor behind a barricade at the left shoots the dead
@@ -81,8 +82,8 @@ public static class ZombieScene
             TakingReloadingTime = 1.3f,
             ReloadingKeyboardInput = true,
             ReloadingInputKeyString = "r",
-            ShootingAudioSetting = new CAudioSetting { AudioSourcePrefab = KitTemplates.Sound("zombie-demo-shot"), AudioSourcePlayType = EAudioSourcePlayType.PlayOneShot },
-            ReloadingAudioSetting = new CAudioSetting { AudioSourcePrefab = KitTemplates.Sound("ground-reload"), AudioSourcePlayType = EAudioSourcePlayType.PlayOneShot },
+            ShootingAudioSetting = KitTemplates.OneShot("zombie-demo-shot"),
+            ReloadingAudioSetting = KitTemplates.OneShot("ground-reload"),
         };
         gun.WeaponAutoFacingSettings.Target = cursor;
         var weapon = new SceneObject("Gun").With(gun).At(0.3f, 0.2f);

@@ -28,6 +28,7 @@ public sealed class EnemySpawnManager : Component
         public float GetSpawnTerm(int stageLevel) => SpawnTerm / ((stageLevel - 1) * 0.2f + 1);
     }
 
+    /// <summary>Width and height of the spawn area, which is centred on the ship.</summary>
     public Vector2 SpawnRange;
     public float MinSpawnDistanceFromPlayer = 3;
     public Color ColorRange1 = Color.White;
@@ -103,18 +104,19 @@ public sealed class EnemySpawnManager : Component
     }
 
     /// <summary>
-    /// A point of the spawn area farther than the least distance from the ship. The draws are bounded: a ship
-    /// near which no such point lies gets the farthest one tried.
+    /// A point of the spawn area, in the layer's own frame, farther than the least distance from the ship. The
+    /// area goes with the ship, centred on it, so that the fight is wherever the ship is. The draws are bounded:
+    /// an area with no such point gives the farthest one tried.
     /// </summary>
     public Vector2 SpawnPoint()
     {
-        var player = target?.Position2 ?? Vector2.Zero;
-        var best = Vector2.Zero;
+        // The layer is neither turned nor scaled: a world point less the layer's place is a point in its frame.
+        var player = (target?.Position2 ?? Vector2.Zero) - Object.Position2;
+        var best = player;
         var bestDistance = float.NegativeInfinity;
         for (var i = 0; i < MaxSpawnTries; i++)
         {
-            var p = new Vector2(World.Random.Range(-SpawnRange.X / 2, SpawnRange.X / 2), World.Random.Range(-SpawnRange.Y / 2, SpawnRange.Y / 2));
-            // The point is read as world x and y, as the area is laid out around the layer's origin.
+            var p = player + new Vector2(World.Random.Range(-SpawnRange.X / 2, SpawnRange.X / 2), World.Random.Range(-SpawnRange.Y / 2, SpawnRange.Y / 2));
             var distance = Vector2.Distance(p, player);
             if (distance > MinSpawnDistanceFromPlayer) return p;
             if (distance > bestDistance)

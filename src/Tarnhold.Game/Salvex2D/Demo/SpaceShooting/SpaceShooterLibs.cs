@@ -52,7 +52,6 @@ public sealed class SpaceShooterLibs : Component
         IsTestMode = false;
         IsGameStart = false;
         // The demo reads the player's sound settings and writes nothing of the defence game.
-        ClsData.G_RootPAthpersistentDataPath = World.App.PersistentDataPath + "/Data";
-        ClsFile.SoundSettingFile.Load();
+        PlayerSound.ReadSettings(World);
     }
 }

@@ -1,10 +1,11 @@
+using Salvex2DNameSpace;
 using Tarnhold.Content.Theme;
 using Tarnhold.Engine.Audio;
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Scenes;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Defence.Battle;
 
 /// <summary>
 /// The weapon kit's object templates: the guide line, a gun, shots (bullet, bolt, homing bolt, laser, shell),
@@ -128,6 +129,26 @@ public static class KitTemplates
         }
         return template;
     }
+
+    /// <summary>A weapon's sound: the clip of that name, played once at each shot or reload.</summary>
+    public static CAudioSetting OneShot(string clip) => new() { AudioSourcePrefab = Sound(clip), AudioSourcePlayType = EAudioSourcePlayType.PlayOneShot };
+
+    /// <summary>
+    /// A gun that fires on its own at a fixed interval, from the kit's barrel picture, its shots drawn under it and
+    /// its direction line hidden: the demos' show weapons.
+    /// </summary>
+    public static Salvex2D AutoGun(Template shot, string sound, float timeBetweenShots, float speed, float lifeTime) => new()
+    {
+        WeaponTemplate = Gun,
+        ProjectileObject = shot,
+        ShootingType = EShootingType.Auto,
+        ShowShootingDirection = false,
+        TimeBetweenShots = timeBetweenShots,
+        ProjectileSpeed = speed,
+        ProjectileLifeTime = lifeTime,
+        ProjectileZOrder = -1,
+        ShootingAudioSetting = OneShot(sound),
+    };
 
     private static Template Shot(string name, string sprite, Template? trail) => new(name, () => ShotObject(name, sprite, trail));
 

@@ -1,7 +1,7 @@
 using Tarnhold.Engine.Graphics;
 using Tarnhold.Engine.Scenes;
 
-namespace Salvex2DNameSpace;
+namespace Tarnhold.Content.Defence.Battle;
 
 /// <summary>Decoration: the flash of a burst fades and grows over a moment, then only its fragments remain.</summary>
 public sealed class FadeOut : Component
