@@ -72,10 +72,10 @@ public static class SailGroundScene
             Panel("TopBar", new Vector2(1440, 250)).At(0, 1155),
             Text("Title", Title, Metrics.TitleText * 0.8f, new Vector2(900, 110), Palette.Text, bold: true).At(-90, 1170),
             SailTemplates.IconButton("BtnBack", "icon_back", () => world.LoadScene(SailStartScene.Name)).At(610, 1170),
-            Button("BtnEffect", EffectCaption, effects.SpawnVFX, Look.Quiet, new Vector2(380, 150)).At(470, -880),
-            // Below the deck's rim, which ends about 1030 under the centre, beside the hint.
+            // Both buttons sit below the deck's rim, which ends about 1030 under the centre, beside the hint.
+            Button("BtnEffect", EffectCaption, effects.SpawnVFX, Look.Quiet, new Vector2(300, 150)).At(100, -1175),
             Button("BtnShot", ShotCaption, () => world.Spawn(Emitter, null, firePoint.Position), Look.Main, new Vector2(380, 150)).At(470, -1175),
-            Text("Hint", Hint, Metrics.SmallText, new Vector2(700, 70), Palette.QuietText).At(-350, -1200)));
+            Text("Hint", Hint, Metrics.SmallText, new Vector2(600, 70), Palette.QuietText).At(-350, -1200)));
     }
 
     // The deck's lit rim, inside its 12 by 19 picture: what an effect shot meets.
@@ -230,11 +230,7 @@ public sealed class PlayOnce : Component
 {
     public required string Clip { get; init; }
 
-    protected override void OnEnabled()
-    {
-        if (!Tarnhold.Game.State.ClsData.SoundSetting.SoundEffect || World.Audio.Find(Clip) is not { } clip) return;
-        if (Tarnhold.Game.State.SoundManager.instance?.audioSourceEffect is { } source) source.PlayOneShot(clip, Tarnhold.Game.State.ClsData.SoundSetting.SoundVolume);
-    }
+    protected override void OnEnabled() => Tarnhold.Game.State.PlayerSound.PlayEffect(World, Clip);
 }
 
 /// <summary>The deck counts as play while it is loaded, so that the shots it sends fly until their time is up.</summary>
