@@ -18,8 +18,7 @@ public sealed class SailSettings : Component
     protected override void OnCreated()
     {
         // The sail scene may be the first one run; its ship, advert and item files live beside the others.
-        ClsData.G_RootPAthpersistentDataPath = World.App.PersistentDataPath + "/Data";
-        Directory.CreateDirectory(ClsData.G_RootPAthpersistentDataPath);
+        ClsFile.UseDataFolder(World);
         ClsFile.FileLoadPlaySetting();
         ClsFile.FileLoadSoundSetting();
     }

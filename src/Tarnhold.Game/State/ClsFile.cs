@@ -17,6 +17,16 @@ public sealed partial class ClsFile : Component
         if (Singleton.Claim(instance, this)) instance = this;
     }
 
+    /// <summary>
+    /// Points every save file at the data folder, "Data" under the platform's persistent folder, and makes it. Any
+    /// scene that may be the first one run does this before it reads a file.
+    /// </summary>
+    public static void UseDataFolder(World world)
+    {
+        ClsData.G_RootPAthpersistentDataPath = world.App.PersistentDataPath + "/Data";
+        Directory.CreateDirectory(ClsData.G_RootPAthpersistentDataPath);
+    }
+
     public static void FileSaveGameInfo() => GameInfoFile.Save();
     public static void FileLoadGameInfo() => GameInfoFile.Load();
     public static void FileInitGameInfo() => GameInfoFile.Init();

@@ -42,8 +42,7 @@ public sealed partial class ClsLogo : Component
         Appurl ??= World.App.Settings.StorePage;
         World.Time.NeverSleep = true;
         World.Time.TargetFrameRate = 60;
-        ClsData.G_RootPAthpersistentDataPath = World.App.PersistentDataPath + "/Data";
-        Directory.CreateDirectory(ClsData.G_RootPAthpersistentDataPath);
+        ClsFile.UseDataFolder(World);
         ClsData.G_RootPAthdataPath = "jar:file://" + World.App.DataPath + "!/assets/";
         ImgLoading.SetActive(false);
     }

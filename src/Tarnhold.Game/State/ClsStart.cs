@@ -18,8 +18,7 @@ public sealed partial class ClsStart : Component
         // A second copy destroys its object but still loads, as the first one would.
         if (Singleton.Claim(instance, this)) instance = this;
         World.Time.TargetFrameRate = 60;
-        ClsData.G_RootPAthpersistentDataPath = World.App.PersistentDataPath + "/Data";
-        Directory.CreateDirectory(ClsData.G_RootPAthpersistentDataPath);
+        ClsFile.UseDataFolder(World);
         ClsData.G_RootPAthdataPath = "jar:file://" + World.App.DataPath + "!/assets/";
         ClsFile.FileLoadPlaySetting();
         ClsFile.FileLoadSoundSetting();

@@ -9,10 +9,10 @@ namespace Tarnhold.Game.State;
 /// </summary>
 public static class PlayerSound
 {
-    /// <summary>Points the game at its data folder and reads the sound settings; nothing is written.</summary>
+    /// <summary>Points the game at its data folder and reads the sound settings; no file is written.</summary>
     public static void ReadSettings(World world)
     {
-        ClsData.G_RootPAthpersistentDataPath = world.App.PersistentDataPath + "/Data";
+        ClsFile.UseDataFolder(world);
         ClsFile.SoundSettingFile.Load();
     }
 
