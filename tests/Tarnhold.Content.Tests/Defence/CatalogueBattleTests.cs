@@ -1,5 +1,6 @@
 using System.Globalization;
 using Salvex2DNameSpace;
+using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Platform;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Battle;
@@ -90,11 +91,13 @@ public sealed class CatalogueBattleTests : IDisposable
         world.FindComponent<ClsClickMenu>()!.MenuBatchClick();
         var board = ClsBatchMgr.instance!;
         var detail = new Dictionary<int, (string Life, string Attack, string Interval)>();
+        var ranges = new Dictionary<int, string>();
         for (var i = 0; i < ClsData.TIB.Count; i++)
         {
             if (ClsData.TIB[i].Pos_ < 0) continue;
             board.SetTurretBatchDetail(i);
             detail[i] = (board.txtHP.Text, board.txtAttack.Text, board.txtFrate.Text);
+            ranges[i] = board.txtFarea.Text;
         }
         world.FindComponent<ClsClickMenu>()!.MenuCoreInfoOpenClick();
         world.FindComponent<ClsClickBtn>()!.CoreInfoSubBtn(0);
@@ -132,6 +135,16 @@ public sealed class CatalogueBattleTests : IDisposable
             var weapon = turret.GetInChildren<Salvex2D>(includeInactive: true)!;
             Assert.Equal(weapon.AttackPower.ToString("#,##0", English), attack);
             Assert.Equal(weapon.TimeBetweenShots.ToString("#,#0.000", English), interval);
+        }
+
+        // An aimed gun looks for zombies as far as the board says, in the battle's own units, the core's gun too,
+        // though it is drawn twice the size of the others.
+        Assert.Contains(ranges.Keys, i => ClsData.TIB[i].Pos_ == 0 && ClsData.Turret_Info_Default[ClsData.TIB[i].TIdx_].Class_ is 1 or 5 or 6);
+        foreach (var (i, range) in ranges)
+        {
+            if (ClsData.Turret_Info_Default[ClsData.TIB[i].TIdx_].Class_ is not (1 or 5 or 6)) continue;
+            var sensor = placed[i].GetInChildren<TurretRaider>(includeInactive: true)!.Object.Require<CircleCollider>();
+            Assert.Equal(range, sensor.WorldRadius.ToString(English));
         }
 
         var coreLife = battle.Core.GetInChildren<LifeManager>(includeInactive: true)!.MaxLife;
