@@ -87,6 +87,7 @@ public sealed class EndlessScreenTests : IDisposable
             get ClsData.G_GameModeSub
             wait 240
             tap BtnPause
+            wait 0.2
             get ClsData.GameInfo.Money
             tap BtnStop
             wait 0.5

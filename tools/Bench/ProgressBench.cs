@@ -7,9 +7,10 @@ namespace Tarnhold.Bench;
 
 /// <summary>
 /// A simple player from a new save to day 101, on a few seeds. It must get there within 400 battles, lose at least
-/// once on the way, never fight more than 25 battles while one day is the best to beat, win boss stage 1 by day 15
-/// and last a minute in the easiest endless battle when it first tries it, at day 60. The game's state is static,
-/// so each seed plays in a child process of its own, all at once.
+/// three survival days from day 15 on, so that a board that keeps up still has to work, never fight more than 25
+/// battles while one day is the best to beat, win boss stage 1 by day 15 and last a minute in the easiest endless
+/// battle when it first tries it, at day 60. The game's state is static, so each seed plays in a child process of
+/// its own, all at once.
 /// </summary>
 internal sealed class ProgressBench : IBenchmark
 {
@@ -20,6 +21,8 @@ internal sealed class ProgressBench : IBenchmark
     public const int MostAtOneDay = 25;
     public const int BossOneBy = 15;
     public const double EndlessAtLeast = 60;
+    public const int LeastDaysLost = 3;
+    public const int DaysLostFrom = 15;
 
     private static readonly int[] Seeds = [1, 2, 3, 4];
 
@@ -32,10 +35,10 @@ internal sealed class ProgressBench : IBenchmark
     {
         var watch = Stopwatch.StartNew();
         Console.WriteLine($"{Name}: a simple player from a new save to day {TargetDay}, {Seeds.Length} seeds (budgets: <= {MostBattles} battles, " +
-            $">= 1 loss, <= {MostAtOneDay} battles at one day, boss 1 by day {BossOneBy}, endless >= {EndlessAtLeast:0} s at day {SimplePlayer.EndlessFromDay})");
+            $">= {LeastDaysLost} days lost from day {DaysLostFrom}, <= {MostAtOneDay} battles at one day, boss 1 by day {BossOneBy}, endless >= {EndlessAtLeast:0} s at day {SimplePlayer.EndlessFromDay})");
         var runs = Seeds.Select(seed => Task.Run(() => InChild(seed))).ToArray();
         Task.WaitAll(runs);
-        Console.WriteLine("  seed  last day  battles  losses (days)  most at one day  boss 1 won on day  endless (day)  wall time");
+        Console.WriteLine($"  seed  last day  battles  losses (days, {DaysLostFrom}+)  most at one day  boss 1 won on day  endless (day)  wall time");
         var ok = true;
         foreach (var run in runs)
         {
@@ -51,10 +54,11 @@ internal sealed class ProgressBench : IBenchmark
             int I(int i) => int.Parse(f[i], CultureInfo.InvariantCulture);
             double D(int i) => double.Parse(f[i], CultureInfo.InvariantCulture);
             var (last, battles, losses, most, boss, endless, endlessDay, clean, daysLost) = (I(2), I(3), I(4), I(5), I(6), D(7), I(8), f[9] == "clean", I(10));
-            var good = last >= TargetDay && battles <= MostBattles && losses >= 1 && most <= MostAtOneDay && boss is > 0 and <= BossOneBy
+            var lateDaysLost = I(11);
+            var good = last >= TargetDay && battles <= MostBattles && lateDaysLost >= LeastDaysLost && most <= MostAtOneDay && boss is > 0 and <= BossOneBy
                 && endless >= EndlessAtLeast && endlessDay <= SimplePlayer.EndlessFromDay && clean;
             ok &= good;
-            Console.WriteLine($"  {seed,4}  {last,8}  {battles,7}  {losses,6} ({daysLost,3})  {most,15}  {(boss > 0 ? boss.ToString(CultureInfo.InvariantCulture) : "never"),17}  " +
+            Console.WriteLine($"  {seed,4}  {last,8}  {battles,7}  {losses,6} ({daysLost,3}, {lateDaysLost,4})  {most,15}  {(boss > 0 ? boss.ToString(CultureInfo.InvariantCulture) : "never"),17}  " +
                 $"{endless,6:F0} s ({endlessDay})  {seconds,7:F0} s  {(good ? "ok" : "OUT OF BUDGET")}{(clean ? "" : " with errors")}");
         }
         Console.WriteLine($"  {(ok ? "ok" : "OUT OF BUDGET")} in {watch.Elapsed.TotalSeconds:F0} s");
@@ -97,7 +101,7 @@ internal sealed class ProgressBench : IBenchmark
         foreach (var f in player.Campaign.Failures.Take(5)) Console.Error.WriteLine(f);
         foreach (var e in player.Campaign.ErrorLog.Take(5)) Console.Error.WriteLine(e);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{ResultMark} {seed} {p.LastDay} {p.Battles.Count} {p.Losses} {p.MostAtOneDay} {p.BossOneWonOnDay ?? 0} {p.EndlessSeconds ?? 0:F1} {p.EndlessDay ?? 0} {(clean ? "clean" : "errors")} {p.DaysLost}"));
+            $"{ResultMark} {seed} {p.LastDay} {p.Battles.Count} {p.Losses} {p.MostAtOneDay} {p.BossOneWonOnDay ?? 0} {p.EndlessSeconds ?? 0:F1} {p.EndlessDay ?? 0} {(clean ? "clean" : "errors")} {p.DaysLost} {p.DaysLostFrom(DaysLostFrom)}"));
         return 0;
     }
 }

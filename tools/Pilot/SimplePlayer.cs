@@ -12,7 +12,10 @@ public sealed record Progress(int Seed, IReadOnlyList<Battle> Battles, int? Boss
 {
     public int Losses => Battles.Count(b => !b.Won);
 
-    public int DaysLost => Battles.Count(b => !b.Won && b.Kind == "day");
+    public int DaysLost => DaysLostFrom(1);
+
+    /// <summary>The survival days lost that were day <paramref name="day"/> or later.</summary>
+    public int DaysLostFrom(int day) => Battles.Count(b => !b.Won && b.Kind == "day" && b.Day >= day);
 
     /// <summary>The most battles of any kind fought while one day was the best day to beat.</summary>
     public int MostAtOneDay => Battles.Count == 0 ? 0 : Battles.GroupBy(b => b.Best).Max(g => g.Count());

@@ -12,14 +12,24 @@ public sealed class CircleCollider : Collider
         set => radius = NonNegative(value, nameof(Radius));
     }
 
-    /// <summary>The radius in world units.</summary>
-    internal float WorldRadius
+    /// <summary>
+    /// The radius in world units, as the object's scales make it now. Setting it sets <see cref="Radius"/> for the
+    /// present scales; an object of scale 0 keeps the value as its own radius.
+    /// </summary>
+    public float WorldRadius
     {
-        get
+        get => radius * Scale();
+        set
         {
-            var s = Object.LossyScale;
-            return radius * MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Y));
+            var s = Scale();
+            Radius = s > 0 ? value / s : value;
         }
+    }
+
+    private float Scale()
+    {
+        var s = Object.LossyScale;
+        return MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Y));
     }
 
     internal override Shape ComputeShape() => Shape.Circle(WorldCentre(), WorldRadius);

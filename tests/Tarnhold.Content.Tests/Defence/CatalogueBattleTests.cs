@@ -1,5 +1,6 @@
 using System.Globalization;
 using Salvex2DNameSpace;
+using Tarnhold.Engine.Physics;
 using Tarnhold.Engine.Scenes;
 using Tarnhold.Game.Battle;
 using Tarnhold.Game.Menus;
@@ -127,6 +128,16 @@ public sealed class CatalogueBattleTests : IDisposable
             var weapon = turret.GetInChildren<Salvex2D>(includeInactive: true)!;
             Assert.Equal(weapon.AttackPower.ToString("#,##0", English), attack);
             Assert.Equal(weapon.TimeBetweenShots.ToString("#,#0.000", English), interval);
+        }
+
+        // An aimed gun looks for zombies as far as the board says, in the battle's own units, the core's gun too,
+        // though it is drawn twice the size of the others.
+        Assert.Contains(detail.Keys, i => ClsData.TIB[i].Pos_ == 0 && ClsData.Turret_Info_Default[ClsData.TIB[i].TIdx_].Class_ is 1 or 5 or 6);
+        foreach (var (i, (_, _, _, range)) in detail)
+        {
+            if (ClsData.Turret_Info_Default[ClsData.TIB[i].TIdx_].Class_ is not (1 or 5 or 6)) continue;
+            var sensor = placed[i].GetInChildren<TurretRaider>(includeInactive: true)!.Object.Require<CircleCollider>();
+            Assert.Equal(range, sensor.WorldRadius.ToString(English));
         }
 
         var coreLife = battle.Core.GetInChildren<LifeManager>(includeInactive: true)!.MaxLife;

@@ -45,4 +45,18 @@ public sealed class SimplePlayerTests
         Assert.Empty(player.Campaign.Failures);
         Assert.Empty(player.Campaign.ErrorLog);
     }
+
+    [Fact]
+    public void Days_lost_count_only_the_survival_days_lost_from_the_day_given()
+    {
+        var progress = new Progress(1,
+        [
+            new("day", 14, 14, false, 30), new("day", 15, 15, false, 30), new("day", 15, 15, true, 60),
+            new("boss", 7, 40, false, 25), new("day", 38, 40, false, 30), new("day", 40, 40, false, 30),
+            new("endless", 1, 60, true, 90), new("day", 60, 60, true, 80),
+        ], 5, 90, 60, 61);
+
+        Assert.Equal((4, 3, 1, 0), (progress.DaysLost, progress.DaysLostFrom(15), progress.DaysLostFrom(39), progress.DaysLostFrom(41)));
+        Assert.Equal(5, progress.Losses);
+    }
 }

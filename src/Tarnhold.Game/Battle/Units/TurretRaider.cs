@@ -25,11 +25,14 @@ public sealed class TurretRaider : Component
 
     public SceneObject? NearestTarget;
 
-    /// <summary>The range from the catalogue; 1 or less leaves the template's range.</summary>
+    /// <summary>
+    /// The range from the catalogue, in world units whatever the turret's parent scales it by (the core's own turret
+    /// is drawn twice the size); 1 or less leaves the template's range.
+    /// </summary>
     public void SetRArea(float Area_)
     {
         if (Area_ <= 1) return;
-        if (Object.GetInChildren<CircleCollider>() is { } circle) circle.Radius = Area_;
+        if (Object.GetInChildren<CircleCollider>() is { } circle) circle.WorldRadius = Area_;
     }
 
     public bool IsEnemy(SceneObject o) => o.Tag == UnitTags.Enemy;
