@@ -77,7 +77,6 @@ public static class GroundBattleScene
             .With(new GunBagManager { GunList = guns })
             // The soldier cannot fall: at no hit points left he is patched up where he stands.
             .With(new LifeManager { MaxLife = 20, Invincible = true })
-            .With(new PatchedUp())
             .WithChildren(new SceneObject("HurtBox") { Layer = DemoParts.PlayerHitLayer }
                 .With(new ZombieHitBox { InvincibleTimeAfterHit = 0.8f, UseHitEffect = true })
                 .With(new CircleCollider { Radius = 0.75f, IsTrigger = true }));

@@ -71,7 +71,13 @@ public sealed class LifeManager : Component
         var isCore = Object.Name == UnitTags.CoreTurret;
         if (isCore) ClsData.Wave_Info_Default.CoreHP_ = currLife;
         if (sum < 0) CreateEffect(DamagedEffect, false);
-        if (currLife > 0 || isDie) return;
+        if (currLife > 0) return;
+        if (isDie)
+        {
+            // An invincible unit is counted at its first death only, but stands up again at every one.
+            if (Invincible) currLife = MaxLife;
+            return;
+        }
         isDie = true;
         if (isCore)
         {

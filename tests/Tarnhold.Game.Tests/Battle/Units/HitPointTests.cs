@@ -117,6 +117,10 @@ public sealed class HitPointTests : IDisposable
         Assert.True(boss.IsAlive);
         Assert.Equal(5, boss.currLife);
         Assert.Equal(1, ClsData.G_EKillCnt);
+        // It stands up again at every later fall, and none of them is counted.
+        boss.SumLife(-5);
+        Assert.Equal(5, boss.currLife);
+        Assert.Equal(1, ClsData.G_EKillCnt);
     }
 
     [Fact]
