@@ -5,16 +5,18 @@ using Tarnhold.Pilot;
 namespace Tarnhold.Bench;
 
 /// <summary>
-/// A hundred battles in a row in one process, a new save that only taps start: after each result the world's scene
-/// objects are counted and the managed heap is weighed after a full collection. Neither may grow. The first battles
-/// fill the pools, compiled code and the physics' and drawing's arrays, which keep the size of the largest crowd so
-/// far; the campaign reaches its hardest day within them. From battle <see cref="WarmUp"/> on, a line is fitted to
-/// each: the objects' may not climb, the heap's by less than <see cref="HeapSlopeBudget"/> bytes a battle (one
-/// zombie left behind a battle would add several times that).
+/// Two hundred battles in a row in one process, a new save that only taps start: after each result the world's
+/// scene objects are counted and the managed heap is weighed after a full collection. Neither may grow. The first
+/// battles fill the pools, compiled code and the physics' and drawing's arrays, which keep the size of the largest
+/// crowd so far; the campaign reaches its hardest day within them. From battle <see cref="WarmUp"/> on, a line is
+/// fitted to each: the objects' may not climb, the heap's by less than <see cref="HeapSlopeBudget"/> bytes a battle
+/// (one zombie left behind a battle would add several times that). A crowd larger than any before can still come
+/// late and double an array once; the run is long so that such a step, whose slope shrinks as the run grows, is
+/// told from a leak, whose slope stays.
 /// </summary>
 internal sealed class SoakBench : IBenchmark
 {
-    private const int Battles = 100;
+    private const int Battles = 200;
     private const int WarmUp = 30;
     private const double ObjectSlopeBudget = 0.05;
     private const double HeapSlopeBudget = 1024;
