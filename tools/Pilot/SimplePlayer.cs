@@ -21,8 +21,11 @@ public sealed record Progress(int Seed, IReadOnlyList<Battle> Battles, int? Boss
     public int MostAtOneDay => Battles.Count == 0 ? 0 : Battles.GroupBy(b => b.Best).Max(g => g.Count());
 }
 
-/// <summary>One battle of a run: what it was, the best day still to beat when it was fought, and how it ended.</summary>
-public readonly record struct Battle(string Kind, int Day, int Best, bool Won, double Seconds);
+/// <summary>
+/// One battle of a run: what it was, the best day still to beat when it was fought, how it ended, and for a day
+/// the share of the core's life left at the end (1 for other battles).
+/// </summary>
+public readonly record struct Battle(string Kind, int Day, int Best, bool Won, double Seconds, float CoreLeft = 1);
 
 /// <summary>
 /// A new save played by a simple player. Between battles it does only what the menu's screens offer, through the
@@ -102,7 +105,7 @@ public sealed class SimplePlayer : IDisposable
     {
         var best = Best;
         var result = Campaign.PlayDay();
-        Add(new Battle("day", result.Day, best, result.Won, result.Seconds));
+        Add(new Battle("day", result.Day, best, result.Won, result.Seconds, result.CoreLeft));
         // A won day's result offers its rewards once more for an advert.
         if (result.Won) World.FindComponent<ClsClickPopup>()!.RewardAds();
         Campaign.GoHome();
