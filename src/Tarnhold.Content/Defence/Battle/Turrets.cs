@@ -56,7 +56,7 @@ public static class Turrets
         null,
         new(Kind: "flak gun", Shots.Bomb, "shot_flak", 1, 0, 0, 26, Jitter: 6),
         new(Kind: "spread gun", Shots.Bolt, "shot_beam", 5, 0, 40, 42, Reach: 22),
-        new(Kind: "storm gun", Shots.Bolt, "shot_storm", 6, 1.5f, 0, 40, Sweep: 4.5f, Reach: 20, Arrange: EArrangeType.Circle, Jitter: 3),
+        new(Kind: "storm gun", Shots.Bolt, "shot_storm", 4, 1.5f, 0, 40, Sweep: 4.5f, Reach: 20, Arrange: EArrangeType.Circle, Jitter: 3),
     ];
 
     /// <summary>Templates by turret number: grade n / 15 + 1, kind n % 15.</summary>
