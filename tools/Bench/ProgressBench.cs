@@ -89,13 +89,13 @@ internal sealed class ProgressBench : IBenchmark
         using var player = new SimplePlayer(seed);
         var wall = Stopwatch.StartNew();
         player.Fought += b => Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{wall.Elapsed.TotalSeconds,6:F0} s  {b.Kind} {b.Day} (best {b.Best}) {(b.Won ? "won" : "lost")} in {b.Seconds:F0} s, core {b.CoreLeft:P0}; {Board()}"));
+            $"{wall.Elapsed.TotalSeconds,6:F0} s  {b.Kind} {b.Day} (best {b.Best}) {(b.Won ? "won" : "lost")} in {b.Seconds:F0} s{(b.CoreLeft is { } core ? $", core {core:P0}" : "")}; {Board()}"));
         var p = player.PlayTo(TargetDay, MostBattles);
         var log = Environment.GetEnvironmentVariable("TARNHOLD_PROGRESS_LOG");
         if (log is not null)
         {
             File.WriteAllLines(Path.Combine(log, $"progress-{seed}.txt"), p.Battles.Select(b =>
-                $"{b.Kind} {b.Day} best {b.Best} {(b.Won ? "W" : "L")} {b.Seconds:F0} {b.CoreLeft:F2}"));
+                $"{b.Kind} {b.Day} best {b.Best} {(b.Won ? "W" : "L")} {b.Seconds:F0}{(b.CoreLeft is { } core ? $" {core:F2}" : "")}"));
         }
         var clean = player.Campaign.Failures.Count == 0 && player.Campaign.ErrorLog.Count == 0;
         foreach (var f in player.Campaign.Failures.Take(5)) Console.Error.WriteLine(f);

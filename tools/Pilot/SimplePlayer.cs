@@ -23,9 +23,9 @@ public sealed record Progress(int Seed, IReadOnlyList<Battle> Battles, int? Boss
 
 /// <summary>
 /// One battle of a run: what it was, the best day still to beat when it was fought, how it ended, and for a day
-/// the share of the core's life left at the end (1 for other battles).
+/// the share of the core's life left at the end (none for other battles).
 /// </summary>
-public readonly record struct Battle(string Kind, int Day, int Best, bool Won, double Seconds, float CoreLeft = 1);
+public readonly record struct Battle(string Kind, int Day, int Best, bool Won, double Seconds, float? CoreLeft = null);
 
 /// <summary>
 /// A new save played by a simple player. Between battles it does only what the menu's screens offer, through the
